@@ -1,0 +1,8 @@
+namespace Vandrel.Engine;
+
+/// <summary>One frame of the interface, back to front. Four vertices make a quad, clockwise from its top left.</summary>
+public sealed class UiDrawList
+{
+    public List<UiVertex> Vertices { get; } = [];
+    public List<UiBatch> Batches { get; } = [];
+}
