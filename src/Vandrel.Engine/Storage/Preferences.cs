@@ -1,0 +1,108 @@
+using System.Collections.Immutable;
+
+namespace Vandrel.Engine;
+
+/// <summary>
+/// The key-value store that outlives a run. A change is in memory at once and on disk within a second, written by another
+/// thread. <c>log</c> may be called from that thread.
+/// </summary>
+public sealed class Preferences : IDisposable
+{
+    public const string FileName = "preferences.json";
+
+    static readonly TimeSpan WriteDelay = TimeSpan.FromMilliseconds(250), RetryDelay = TimeSpan.FromSeconds(1);
+
+    readonly PreferencesFile file;
+    readonly Action<LogLevel, string> log;
+    readonly ImmutableDictionary<string, object> backup;
+    readonly Timer writer;
+    readonly Lock writing = new();
+
+    // Each change makes a new dictionary, so the writer takes its snapshot without ever holding up a frame.
+    volatile ImmutableDictionary<string, object> values;
+    ImmutableDictionary<string, object>? written;
+    int writeIsDue;
+    bool failing, disposed;
+
+    public Preferences(string dataDir, Action<LogLevel, string> log)
+    {
+        this.log = log;
+        file = new PreferencesFile(Path.Combine(dataDir, FileName), log);
+        writer = new Timer(_ => WriteWhenDue());
+        (Origin, values, backup) = file.Open();
+        if (Origin == PreferencesOrigin.Backup) WriteAfter(WriteDelay);
+        else written = values;
+    }
+
+    /// <summary>What happened at opening, so that the player can be told of a recovery or a loss.</summary>
+    public PreferencesOrigin Origin { get; }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>The text that the backup held at opening: something to try when the current one makes no sense.</summary>
+    public string? GetBackupString(string key) => backup.GetValueOrDefault(key) as string;
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public void SetString(string key, string value) => Change(values.SetItem(key, value));
+
+    public void SetInt(string key, int value) => Change(values.SetItem(key, value));
+
+    public void Delete(string key) => Change(values.Remove(key));
+
+    /// <summary>Writes now, on this thread, whatever is not on disk yet. False when that failed; it is then tried again.</summary>
+    public bool Flush()
+    {
+        lock (writing)
+        {
+            var snapshot = values;
+            if (disposed || snapshot == written) return snapshot == written;
+            try
+            {
+                file.Write(snapshot);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (!failing) log(LogLevel.Error, $"Could not write {FileName}; trying again. {e.Message}");
+                failing = true;
+                WriteAfter(RetryDelay);
+                return false;
+            }
+
+            if (failing) log(LogLevel.Info, $"{FileName} has been written after all.");
+            (written, failing) = (snapshot, false);
+            return true;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            Flush();
+            disposed = true;
+            writer.Dispose();
+        }
+    }
+
+    void Change(ImmutableDictionary<string, object> changed)
+    {
+        if (changed == values) return;
+        values = changed;
+        WriteAfter(WriteDelay);
+    }
+
+    // A write that is already due is never put off, so a stream of changes cannot starve it.
+    void WriteAfter(TimeSpan delay)
+    {
+        if (Interlocked.Exchange(ref writeIsDue, 1) == 0) writer.Change(delay, Timeout.InfiniteTimeSpan);
+    }
+
+    void WriteWhenDue()
+    {
+        Interlocked.Exchange(ref writeIsDue, 0);
+        Flush();
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Values = System.Collections.Immutable.ImmutableDictionary<string, object>;
+
+namespace Vandrel.Engine;
+
+/// <summary>The preferences on disk: one flat JSON object, with the previous good one beside it as a backup.</summary>
+sealed class PreferencesFile(string path, Action<LogLevel, string> log)
+{
+    static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly string backupPath = path + ".bak", temporaryPath = path + ".tmp";
+
+    // Files that could not be read. Nothing is written until they have been moved out of harm's way.
+    readonly List<string> damaged = [];
+
+    public (PreferencesOrigin Origin, Values Current, Values Backup) Open()
+    {
+        var current = Read(path);
+        var backup = Read(backupPath);
+        var origin = current is not null ? PreferencesOrigin.File
+            : backup is not null ? PreferencesOrigin.Backup
+            : damaged.Count > 0 ? PreferencesOrigin.Lost
+            : PreferencesOrigin.New;
+        if (origin == PreferencesOrigin.Backup) log(LogLevel.Warning, $"Using {Path.GetFileName(backupPath)}.");
+        try
+        {
+            SetDamagedAside();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log(LogLevel.Warning, $"Could not set a damaged file aside yet. {e.Message}");
+        }
+
+        return (origin, current ?? backup ?? Values.Empty, backup ?? Values.Empty);
+    }
+
+    /// <summary>Whenever this is cut short, the old file or the new one is there whole.</summary>
+    public void Write(Values values)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        SetDamagedAside();
+        using (var stream = File.Create(temporaryPath))
+        {
+            WriteJson(stream, values);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path)) File.Replace(temporaryPath, path, backupPath);
+        else File.Move(temporaryPath, path);
+    }
+
+    Values? Read(string file)
+    {
+        if (!File.Exists(file)) return null;
+        try
+        {
+            using var stream = File.OpenRead(file);
+            using var json = JsonDocument.Parse(stream);
+            return Values.Empty.SetItems(json.RootElement.EnumerateObject().Select(ToEntry));
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            log(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read. {e.Message}");
+            damaged.Add(file);
+            return null;
+        }
+    }
+
+    void SetDamagedAside()
+    {
+        while (damaged is [var file, ..])
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+            if (File.Exists(file)) File.Move(file, aside);
+            damaged.RemoveAt(0);
+            log(LogLevel.Warning, $"The damaged file is kept as {Path.GetFileName(aside)}.");
+        }
+    }
+
+    // A value of any other kind is none of ours, and is carried along untouched.
+    static KeyValuePair<string, object> ToEntry(JsonProperty property) => new(property.Name, property.Value switch
+    {
+        { ValueKind: JsonValueKind.String } text => text.GetString()!,
+        { ValueKind: JsonValueKind.Number } number when number.TryGetInt32(out var whole) => whole,
+        var other => other.Clone(),
+    });
+
+    static void WriteJson(Stream stream, Values values)
+    {
+        using var json = new Utf8JsonWriter(stream, Readable);
+        json.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            json.WritePropertyName(key);
+            if (value is string text) json.WriteStringValue(text);
+            else if (value is int number) json.WriteNumberValue(number);
+            else ((JsonElement)value).WriteTo(json);
+        }
+
+        json.WriteEndObject();
+    }
+}

@@ -1,0 +1,118 @@
+using System.Collections.Concurrent;
+
+namespace Vandrel.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly ConcurrentQueue<(LogLevel Level, string Text)> log = [];
+
+    string Main => folder["preferences.json"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ValuesOutliveTheRunAndThePreviousFileIsTheBackup()
+    {
+        const string save = "{\"city\":\"서울 <é>\"}\n";
+        File.WriteAllText(Main, """{"savedata":"old","gone":1,"foreign":[1.5]}""");
+        using (var first = Open())
+        {
+            first.SetString("savedata", save);
+            first.SetInt("GDPR", 1);
+            first.Delete("gone");
+        }
+
+        using var second = Open();
+        Assert.Equal((PreferencesOrigin.File, save, 1), (second.Origin, second.GetString("savedata"), second.GetInt("GDPR")));
+        Assert.Equal((false, true, 7), (second.HasKey("gone"), second.HasKey("foreign"), second.GetInt("savedata", 7)));
+        Assert.Contains("\"GDPR\": 1", File.ReadAllText(Main));
+
+        second.SetInt("GDPR", 0);
+        second.Flush();
+        Assert.Equal("old", second.GetBackupString("savedata"));
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void NothingIsWrittenWithoutAChange()
+    {
+        Open().Dispose();
+        Assert.Empty(Directory.GetFiles(folder.Path));
+
+        Store("same");
+        Store("same");
+        Assert.Equal([Main], Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void AStreamOfChangesReachesTheDiskUnasked()
+    {
+        using var preferences = Open();
+        var count = 0;
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            preferences.SetInt("count", ++count);
+            return File.Exists(Main);
+        }, TimeSpan.FromSeconds(60)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"savedata\":\"cut sho")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"savedata\":\"\\ud800\"}")]
+    [InlineData("\0\0\0\0")]
+    public void ADamagedFileIsKeptAndTheBackupStandsIn(string damage)
+    {
+        Store("older");
+        Store("newer");
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(Main, damage);
+            using var preferences = Open();
+            Assert.Equal((PreferencesOrigin.Backup, "older"), (preferences.Origin, preferences.GetString("savedata")));
+            Assert.Equal(damage, File.ReadAllText($"{Main}.damaged-{time}"));
+        }
+
+        Assert.Contains("older", File.ReadAllText(Main));
+        Assert.Contains("older", File.ReadAllText(Main + ".bak"));
+    }
+
+    [Fact]
+    public void WithBothFilesDamagedItStartsEmptyAndKeepsBoth()
+    {
+        File.WriteAllText(Main, "one");
+        File.WriteAllText(Main + ".bak", "two");
+        using (var preferences = Open()) Assert.Equal(PreferencesOrigin.Lost, preferences.Origin);
+        Store("first");
+        Store("second");
+        Assert.Equal(("one", "two"), (File.ReadAllText(Main + ".damaged-1"), File.ReadAllText(Main + ".bak.damaged-1")));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileIsLoggedOnceAndIsTriedAgain()
+    {
+        Store("old");
+        var obstacle = Directory.CreateDirectory(Main + ".tmp");
+        using var preferences = Open();
+        preferences.SetString("savedata", "new");
+
+        Assert.False(preferences.Flush());
+        Assert.False(preferences.Flush());
+        Assert.Contains("old", File.ReadAllText(Main));
+        Assert.Single(log, line => line.Level == LogLevel.Error);
+
+        obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(() => log.Any(line => line.Level == LogLevel.Info), TimeSpan.FromSeconds(60)));
+        Assert.Contains("new", File.ReadAllText(Main));
+    }
+
+    Preferences Open() => new(folder.Path, (level, text) => log.Enqueue((level, text)));
+
+    void Store(string save)
+    {
+        using var preferences = Open();
+        preferences.SetString("savedata", save);
+    }
+}
