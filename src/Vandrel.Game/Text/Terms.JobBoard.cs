@@ -1,0 +1,17 @@
+namespace Vandrel;
+
+// The job board and its boxes.
+public static partial class Terms
+{
+    /// <summary>{0}: the slot's place on the board, from 1.</summary>
+    public const int EmptySlot = 20073;
+
+    public const int TruckFullTitle = 31403;
+    public const int TruckFullText = 20178;
+    public const int BoardFullTitle = 31404;
+    public const int BoardFullText = 20179;
+    public const int DeleteJobText = 30028;
+    public const int DeleteContractedJobText = 30054;
+    public const int RefreshJobsTitle = 30068;
+    public const int RefreshJobsText = 30069;
+}
