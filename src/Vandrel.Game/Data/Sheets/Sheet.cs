@@ -1,0 +1,44 @@
+namespace DatasTypes;
+
+/// <summary>A rule table, whatever its record: what the registry and the reload need of it.</summary>
+public abstract class Sheet(DateTime updated)
+{
+    IReadOnlyList<Sheet> registry = [];
+
+    /// <summary>When the built-in rows were taken from the designers' spreadsheet.</summary>
+    public DateTime updated { get; } = updated;
+
+    /// <summary>The header cells of the built-in table. Fields take their cells by position, never by label.</summary>
+    public string[] labels { get; private set; } = [];
+
+    /// <summary>The sheet's member of <see cref="Datas"/>, which also names its file.</summary>
+    public string Name { get; private set; } = "";
+
+    /// <summary>The cells that the present rows were read from.</summary>
+    public Worksheet Cells { get; private set; } = new([], []);
+
+    public abstract int Length { get; }
+
+    /// <summary>Builds the built-in rows. References lead into the sheets of <paramref name="sheets"/>.</summary>
+    public void Init(string name, IReadOnlyList<Sheet> sheets)
+    {
+        Name = name;
+        registry = sheets;
+        try
+        {
+            using var file = new StreamReader(typeof(Sheet).Assembly.GetManifestResourceStream($"tables/{name}.tsv")!);
+            Cells = Worksheet.FromTsv(file.ReadToEnd());
+            labels = Cells.Labels;
+            Relink();
+        }
+        catch (FormatException e)
+        {
+            throw new FormatException($"tables/{name}.tsv: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Reads the same cells again, so that references lead to the rows that the other sheets hold now.</summary>
+    public void Relink() => ReadRows(Cells, new CellReader(registry));
+
+    protected abstract void ReadRows(Worksheet cells, CellReader reader);
+}
