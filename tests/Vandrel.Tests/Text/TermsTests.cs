@@ -31,6 +31,40 @@ public class TermsTests
         Assert.Empty(named.Where(field => !Texts.Contains((int)field.GetRawConstantValue()!)).Select(field => field.Name));
     }
 
+    [Fact]
+    public void EveryTermInTheTablesHasATextThatTakesWhatItIsGiven()
+    {
+        AssertTexts(placeholders: 0,
+        [
+            .. Datas.truckData.Select(row => row.name_id),
+            .. Datas.cityData.Select(row => row.string_name),
+            .. Datas.crate.SelectMany(row => new[] { row.title_string, row.des_string }),
+            .. Datas.guideQuestData.SelectMany(row => new[] { row.string1, row.string2 }),
+            .. Datas.achievementData.Select(row => row.string_name),
+            .. Datas.coinShopData.Select(row => row.string_name),
+            .. Datas.iAPData.Select(row => row.string_name),
+            .. Datas.iAPData.Select(row => row.string_desc).Where(id => id != 0),
+        ]);
+        AssertTexts(placeholders: 1,
+        [
+            .. Datas.achievementData.Select(row => row.string_description),
+            .. Datas.buffData.SelectMany(row => new[] { row.string_description, row.string_collect }),
+        ]);
+        Assert.All(Datas.questData, row => AssertTexts(PlaceholdersOf(row), [row.description]));
+        Assert.All(Datas.levelMissionData, row => Assert.Single(Texts[row.description]));
+    }
+
+    // A quest's description is given its target, the mission's city if it has one, and its factor unless the icon shows that.
+    static int PlaceholdersOf(QuestData quest)
+    {
+        var namesCity = quest.id.StartsWith("to_city") || quest.id.StartsWith("from_city");
+        var namesFactor = quest.factor_type!.id is "reward_id" or "city_id";
+        return 1 + (namesCity ? 1 : 0) + (namesFactor ? 1 : 0);
+    }
+
+    static void AssertTexts(int placeholders, int[] ids) =>
+        Assert.All(ids, id => Assert.Equal(placeholders, CompositeFormat.Parse(Assert.Single(Texts[id])).MinimumArgumentCount));
+
     static string[][] ReadRows()
     {
         using var reader = new StreamReader(typeof(Terms).Assembly.GetManifestResourceStream("text/en.tsv")!);
