@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Configuration;
+
+namespace Vandrel.Engine;
+
+/// <summary>One run of the program. Disposing it and making another over the same data folder is a relaunch.</summary>
+public sealed class App : IDisposable
+{
+    /// <summary>After a stall, animations skip no more than this many seconds.</summary>
+    const float LongestFrame = 1 / 3f;
+
+    [ThreadStatic] static App? current;
+
+    readonly AppOptions options;
+    readonly Dictionary<Type, object> state = [];
+    readonly ConcurrentQueue<Action> posted = new();
+    readonly long launchedAt;
+
+    static App()
+    {
+        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
+        ObservableSystem.DefaultTimeProvider = new MainLoopTimeProvider();
+        ObservableSystem.DefaultFrameProvider = new MainLoopFrameProvider();
+    }
+
+    public App(AppOptions options)
+    {
+        current = this;
+        this.options = options;
+        launchedAt = Clock.GetTimestamp();
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Preferences = new Preferences(options.DataDir, options.Log);
+        Input = new Input(this);
+    }
+
+    /// <summary>The run whose main loop is this thread. Tests run many side by side, one to a thread.</summary>
+    public static App Current => current ?? throw new InvalidOperationException("No App runs on this thread.");
+
+    internal static App? Running => current;
+
+    public string DataDir => options.DataDir;
+    public IConfiguration Settings => options.Settings;
+    public bool IsDevelopment => options.IsDevelopment;
+
+    /// <inheritdoc cref="AppOptions.IsPresented"/>
+    public bool IsPresented => options.IsPresented;
+
+    public Preferences Preferences { get; }
+    public Input Input { get; }
+    public SceneManager Scenes { get; } = new();
+    public Display Display { get; } = new();
+
+    /// <summary>Whether the window has the keyboard focus. Set by the host.</summary>
+    public Cell<bool> HasFocus { get; } = new(true);
+
+    /// <summary>Whether the window is minimised. Set by the host.</summary>
+    public Cell<bool> IsPaused { get; } = new(false);
+
+    public bool IsQuitting { get; private set; }
+
+    internal TimeProvider Clock => options.Clock;
+    internal Random Random { get; }
+    internal long FrameCount { get; private set; }
+    internal TimeSpan SinceLaunch { get; private set; }
+    internal float Delta { get; private set; }
+    internal ComponentRunner Components { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal FramePhase Update { get; } = new(waitsForNextFrame: true);
+    internal FramePhase LateUpdate { get; } = new(waitsForNextFrame: false);
+    internal FramePhase EndOfFrame { get; } = new(waitsForNextFrame: false);
+
+    /// <summary>The device service of this kind, or null when the host has none.</summary>
+    public T? Service<T>() where T : class
+    {
+        foreach (var service in options.Services)
+            if (service is T found) return found;
+        return null;
+    }
+
+    /// <summary>This run's one <typeparamref name="T"/>, made on first use and disposed with the run: what would else be a static.</summary>
+    public T State<T>() where T : class, new()
+    {
+        if (!state.TryGetValue(typeof(T), out var value)) state[typeof(T)] = value = new T();
+        return (T)value;
+    }
+
+    /// <summary>Runs <paramref name="action"/> on the main loop at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Moves the game on by one frame. Drawing it is the host's business.</summary>
+    public void Frame()
+    {
+        current = this;
+        var now = Clock.GetElapsedTime(launchedAt);
+        Delta = Math.Clamp((float)(now - SinceLaunch).TotalSeconds, 0, LongestFrame);
+        SinceLaunch = now;
+        FrameCount++;
+
+        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) Log.Guard(action);
+        Scenes.Advance();
+        Input.Dispatch();
+        Components.Start();
+        Components.Update();
+        Update.Run();
+        Tweens.Run(Delta);
+        Components.LateUpdate();
+        LateUpdate.Run();
+        EndOfFrame.Run();
+    }
+
+    /// <summary>Leaves as a player does: focus loss, pause, and one last frame in which the game saves.</summary>
+    public void Quit()
+    {
+        current = this;
+        HasFocus.Value = false;
+        IsPaused.Value = true;
+        Frame();
+        Dispose();
+    }
+
+    public void Dispose()
+    {
+        if (IsQuitting) return;
+        current = this;
+        IsQuitting = true;
+        Scenes.UnloadAll();
+        foreach (var owned in state.Values.OfType<IDisposable>().ToList()) Log.Guard(owned.Dispose);
+        Preferences.Dispose();
+        current = null;
+    }
+
+    internal void Write(LogLevel level, string line) => options.Log(level, line);
+}

@@ -1,0 +1,23 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Vandrel.Engine;
+
+/// <summary>What the host (the desktop, a test, a tool) gives one run of the program.</summary>
+public sealed class AppOptions
+{
+    public required string DataDir { get; init; }
+    public required Action<LogLevel, string> Log { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public IConfiguration Settings { get; init; } = new ConfigurationBuilder().Build();
+
+    /// <summary>Fixes the random source; a player's run leaves it open.</summary>
+    public int? Seed { get; init; }
+
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>False when nothing will be seen or heard, so that art which only costs time need not be made.</summary>
+    public bool IsPresented { get; init; } = true;
+
+    /// <summary>The device services, each found by an interface that it implements.</summary>
+    public List<object> Services { get; init; } = [];
+}

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Vandrel.Engine;
+
+/// <summary>Texts by term id, from one "id, text" table a language.</summary>
+public static class Localization
+{
+    public const string English = "English";
+
+    static readonly Dictionary<string, string> files = new() { [English] = "text/en.tsv" };
+    static readonly ConcurrentDictionary<string, Dictionary<int, string>> tables = new();
+
+    sealed class Choice
+    {
+        public Cell<string> Language { get; } = new(English);
+    }
+
+    public static Cell<string> Language => App.Current.State<Choice>().Language;
+
+    /// <summary>The term in the current language, or else in English. A term that no table has is an error and shows its id.</summary>
+    public static string Get(int term)
+    {
+        if (Table(Language.Value).TryGetValue(term, out var text) || Table(English).TryGetValue(term, out text)) return text;
+        Log.Error($"No text for term {term}");
+        return term.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The term with its placeholders filled.</summary>
+    public static string Format(int term, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(term), values);
+
+    static Dictionary<int, string> Table(string language) => tables.GetOrAdd(language, Read);
+
+    static Dictionary<int, string> Read(string language)
+    {
+        var table = new Dictionary<int, string>();
+        foreach (var row in Assets.ReadRows(files.GetValueOrDefault(language, files[English])))
+            table[int.Parse(row[0], CultureInfo.InvariantCulture)] = row[1].Replace("\\n", "\n");
+        return table;
+    }
+}

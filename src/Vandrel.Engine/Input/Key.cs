@@ -1,0 +1,4 @@
+namespace Vandrel.Engine;
+
+/// <summary>The keys that the game answers.</summary>
+public enum Key { Back, Console }

@@ -1,0 +1,3 @@
+namespace Vandrel.Engine;
+
+public enum ListChangeKind { Add, Remove, Replace, Reset }

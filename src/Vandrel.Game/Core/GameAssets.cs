@@ -1,0 +1,10 @@
+using System.Runtime.CompilerServices;
+
+namespace Vandrel.Common;
+
+/// <summary>Mounts the embedded assets before any of the game's code runs, since the rule tables are read without an app.</summary>
+static class GameAssets
+{
+    [ModuleInitializer]
+    internal static void Mount() => Assets.Mount(typeof(GameAssets).Assembly);
+}
