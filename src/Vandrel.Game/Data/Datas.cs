@@ -4,6 +4,7 @@ namespace Vandrel;
 public static class Datas
 {
     static readonly List<Sheet> sheets = [];
+    static DataReload? lastReload;
 
     // A sheet comes after the sheets that its rows refer to.
     public static readonly SheetBaseData baseData = Build(new SheetBaseData(), nameof(baseData));
@@ -37,6 +38,24 @@ public static class Datas
     public static readonly SheetTouchObjectData touchObjectData = Build(new SheetTouchObjectData(), nameof(touchObjectData));
 
     public static IReadOnlyList<Sheet> Sheets => sheets;
+
+    /// <summary>How many sheets the running or last reload has replaced.</summary>
+    public static int countLoaded => lastReload?.Loaded ?? 0;
+
+    public static int countLoadedMax => sheets.Count;
+
+    /// <summary>The sheets that kept their earlier rows in the running or last reload, and why.</summary>
+    public static IReadOnlyList<SheetFailure> Failures => lastReload?.Failures ?? [];
+
+    /// <summary>Whether the settings name a spreadsheet service to reload from.</summary>
+    public static bool HasReloadAddress => DataReload.HasAddress;
+
+    /// <summary>Downloads every sheet afresh, and calls back once when each has either loaded or failed.</summary>
+    public static void Reload(Action? onCallLoaded = null)
+    {
+        lastReload = new DataReload(sheets, onCallLoaded);
+        lastReload.Start();
+    }
 
     static T Build<T>(T sheet, string name) where T : Sheet
     {

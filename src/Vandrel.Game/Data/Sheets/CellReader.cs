@@ -5,7 +5,8 @@ namespace DatasTypes;
 
 /// <summary>The cell rules: how the text of a cell becomes a value of its field's type.</summary>
 /// <param name="sheets">Where references are looked up.</param>
-public sealed class CellReader(IReadOnlyList<Sheet> sheets)
+/// <param name="logs">Whether date cells are reported to the log, as they are when they come from a download.</param>
+public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool logs)
 {
     /// <summary>One <paramref name="record"/> for each row. Throws <see cref="FormatException"/> naming the first bad row.</summary>
     public Array ReadRecords(Type record, string[][] rows)
@@ -95,6 +96,7 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets)
     /// <summary>Year/month/day or day/month/year, optionally followed by /hour/minute/second.</summary>
     DateTime ReadDate(string cell, int column)
     {
+        if (logs) Log.Info($">> {cell}");
         if (string.IsNullOrWhiteSpace(cell)) return default;
 
         try
@@ -106,6 +108,7 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets)
             throw new FormatException($"\"{cell}\" is not a date", e);
         }
 
+        if (logs) Log.Error($"Wrong format for DateTime cell 'columns[{column}]'");
         return default;
     }
 

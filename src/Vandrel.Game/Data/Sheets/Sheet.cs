@@ -26,8 +26,7 @@ public abstract class Sheet(DateTime updated)
         registry = sheets;
         try
         {
-            using var file = new StreamReader(typeof(Sheet).Assembly.GetManifestResourceStream($"tables/{name}.tsv")!);
-            Cells = Worksheet.FromTsv(file.ReadToEnd());
+            Cells = Worksheet.FromTsv(Assets.ReadText($"tables/{name}.tsv"));
             labels = Cells.Labels;
             Relink();
         }
@@ -37,8 +36,18 @@ public abstract class Sheet(DateTime updated)
         }
     }
 
+    /// <summary>Replaces every row, or throws <see cref="FormatException"/> and replaces none.</summary>
+    public void Load(Worksheet cells)
+    {
+        var expected = Length;
+        ReadRows(cells, new CellReader(registry, logs: true));
+        Cells = cells;
+        if (Length != expected)
+            Log.Warning($"Row mismatch, loaded data contains {Length} rows wheras the compiled code expects {expected} rows");
+    }
+
     /// <summary>Reads the same cells again, so that references lead to the rows that the other sheets hold now.</summary>
-    public void Relink() => ReadRows(Cells, new CellReader(registry));
+    public void Relink() => ReadRows(Cells, new CellReader(registry, logs: false));
 
     protected abstract void ReadRows(Worksheet cells, CellReader reader);
 }

@@ -14,6 +14,8 @@ public abstract class Sheet<T>(DateTime updated) : Sheet(updated), IEnumerable<T
     /// <summary>The rows themselves, not a copy: only read them.</summary>
     public T[] ToArray() => _rows;
 
+    public T Random() => Rng.Pick(_rows);
+
     /// <summary>The first row that matches, or null.</summary>
     public T? Find(Predicate<T> match) => Array.Find(_rows, match);
 

@@ -1,0 +1,129 @@
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vandrel.Tests.Data;
+
+[Collection<ChangesTables>]
+public sealed class ReloadTests : IDisposable
+{
+    readonly FakeSpreadsheet spreadsheet = new();
+    readonly FakeTimeProvider clock = new();
+    readonly List<string> log = [];
+    readonly TempFolder folder = new();
+    App? app;
+    int callbacks;
+
+    public void Dispose()
+    {
+        app?.Dispose();
+        spreadsheet.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void EditedCellsReplaceTheRowsAndEachReloadCallsBackOnce()
+    {
+        spreadsheet["truckData"][1][13] = "0, 7, 8";
+        spreadsheet["roadCostData"].RemoveRange(3, 98);
+        spreadsheet["luckyBoxData"][1][2] = "19/8/2";
+        spreadsheet["baseData"][1][2] = "0.25";
+        spreadsheet.Settings["Tables:Worksheets:baseData"] = "od6";
+        spreadsheet.Answers["od6"] = Task.FromResult((200, spreadsheet.FeedOf("baseData")));
+        spreadsheet.Answers["baseData"] = Task.FromResult((404, ""));
+
+        StartReload();
+        PlayUntil(() => callbacks == 1);
+
+        Assert.Equal((29, 29), (Datas.countLoaded, Datas.countLoadedMax));
+        Assert.Equal([0, 7, 8], Datas.truckData[0].gold);
+        Assert.Equal(0.25f, Datas.baseData[0].fuel_efficiency);
+        Assert.Equal(2, Datas.roadCostData.Length);
+        Assert.Single(log, "Row mismatch, loaded data contains 2 rows wheras the compiled code expects 100 rows");
+        Assert.Single(log, "Wrong format for DateTime cell 'columns[2]'");
+
+        Datas.Reload(() => callbacks += 10);
+        Assert.Equal(0, Datas.countLoaded);
+        PlayUntil(() => Datas.countLoaded == 29);
+        Assert.Equal(11, callbacks);
+    }
+
+    [Fact]
+    public void ReferencesLeadToTheRowsTheReloadEndsWith()
+    {
+        // The purchases name a product that only the last download brings, and the event packs never arrive.
+        var products = new TaskCompletionSource<(int, string)>();
+        spreadsheet["marketList"].Add(["cash_007", "Vault", "a", "b", "c", "d", "e"]);
+        spreadsheet["iAPData"][1][1] = "marketList.cash_007";
+        spreadsheet.Answers["marketList"] = products.Task;
+        spreadsheet.Answers["eventPackData"] = Task.FromResult((500, ""));
+
+        StartReload();
+        PlayUntil(() => Datas.countLoaded + Datas.Failures.Count == 28);
+        Assert.Equal(0, callbacks);
+        products.SetResult((200, spreadsheet.FeedOf("marketList")));
+        PlayUntil(() => callbacks == 1);
+
+        Assert.Equal("Vault", Datas.iAPData.cash_4.iap_id.nAME);
+        Assert.Same(Datas.marketList.cash_006, Datas.iAPData.cash_6.iap_id);
+        Assert.Same(Datas.marketList.beginner_001, Datas.eventPackData[0].iap_id);
+    }
+
+    [Fact]
+    public void AFailedSheetKeepsAllItsRowsAndIsNamedWithTheReason()
+    {
+        spreadsheet.Answers["baseData"] = Task.FromResult((503, ""));
+        spreadsheet.Answers["cityData"] = Task.FromResult((200, "<html>Sign in</html>"));
+        spreadsheet.Answers["crate"] = LoopbackServer.Silence;
+        spreadsheet["levelData"][1][1] = "1";
+        spreadsheet["levelData"][200][4] = "weekly";
+        spreadsheet["luckyBoxData"][24][1] = "2000/13/1";
+        spreadsheet["truckData"][0][20] = "";
+        spreadsheet["buffData"][1][1] = "7";
+
+        StartReload();
+        PlayUntil(() => Datas.countLoaded + Datas.Failures.Count == 28);
+        Assert.Equal(0, callbacks);
+        clock.Advance(TimeSpan.FromSeconds(15));
+        PlayUntil(() => callbacks == 1);
+
+        Assert.Equal(
+            [
+                "baseData: the server answered 503",
+                "cityData: the answer is not a cells feed",
+                "crate: no answer within 15 seconds",
+                "levelData: row 200: \"weekly\" is no member of LevelData.eUnlock",
+                "luckyBoxData: row 24: \"2000/13/1\" is not a date",
+                "truckData: row 1: 20 cells where 21 are needed",
+            ],
+            Datas.Failures.Select(failure => failure.ToString()).Order());
+        Assert.All(Datas.Failures, failure => Assert.Contains($"The sheet {failure.Sheet} keeps its rows: {failure.Reason}", log));
+        Assert.Equal(23, Datas.countLoaded);
+        Assert.Equal((300, 103), (Datas.levelData.Length, Datas.levelData[0].request_xp));
+        Assert.Equal(7, Datas.buffData.xp.string_description);
+    }
+
+    [Fact]
+    public void WithoutAnAddressTheReloadEndsAtOnce()
+    {
+        spreadsheet.Settings.Clear();
+
+        StartReload();
+
+        Assert.False(Datas.HasReloadAddress);
+        Assert.Equal((1, 0), (callbacks, Datas.countLoaded));
+    }
+
+    void StartReload()
+    {
+        app = new App(new AppOptions
+        {
+            DataDir = folder.Path,
+            Log = (_, line) => log.Add(line),
+            Clock = clock,
+            Settings = new ConfigurationBuilder().AddInMemoryCollection(spreadsheet.Settings).Build(),
+        });
+        Datas.Reload(() => callbacks++);
+    }
+
+    void PlayUntil(Func<bool> reached) => Assert.True(SpinWait.SpinUntil(() => { app!.Frame(); return reached(); }, 30_000));
+}
