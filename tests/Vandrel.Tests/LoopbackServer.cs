@@ -45,7 +45,7 @@ public sealed class LoopbackServer : IDisposable
         while (await request.ReadLineAsync() is { Length: > 0 }) { }
 
         var (status, body) = await answer(path).WaitAsync(closing.Token);
-        var response = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
+        var head = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
+        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + body));
     }
 }

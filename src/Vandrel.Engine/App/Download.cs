@@ -10,7 +10,7 @@ public static class Download
 
     static readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxBytes };
 
-    /// <summary>Calls one of the two, once, on a later frame. The reason for a failure is fit to show, and never holds the path.</summary>
+    /// <summary>Calls one of the two, once, on a later frame. The reason for a failure is fit to show.</summary>
     public static void Text(string address, Action<string> onText, Action<string> onFailure) =>
         _ = Deliver(App.Current, address, onText, onFailure);
 

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>The rule tables, built from <c>assets/tables</c> on first use. Only the development reload ever changes them.</summary>
+/// <summary>The rule tables, built from <c>assets/tables</c> on first use. Only the development reload changes them.</summary>
 public static class Datas
 {
     static readonly List<Sheet> sheets = [];

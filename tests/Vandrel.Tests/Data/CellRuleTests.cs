@@ -56,7 +56,8 @@ public class CellRuleTests
     [InlineData("19/8/2", "0001-01-01T00:00:00")]
     [InlineData("2019/8/2/7", "0001-01-01T00:00:00")]
     [InlineData(" ", "0001-01-01T00:00:00")]
-    public void ADateHasItsYearFirstOrThird(string cell, string expected) => Assert.Equal(expected, Read<DateTime>(cell).ToString("s"));
+    public void ADateHasItsYearFirstOrThird(string cell, string expected) =>
+        Assert.Equal(expected, Read<DateTime>(cell).ToString("s"));
 
     [Theory]
     [InlineData(typeof(RewardData.eType), "")]
@@ -87,7 +88,8 @@ public class CellRuleTests
     [InlineData("""{"feed":{"entry":[{"title":{"$t":"A0"},"content":{"$t":"id"}}]}}""")]
     [InlineData("""{"feed":{"entry":[{"title":{"$t":"A2"},"content":{"$t":"id"}}]}}""")]
     [InlineData("""{"feed":{"entry":[{"title":{"$t":"DA1"},"content":{"$t":"id"}}]}}""")]
-    public void AnAnswerThatIsNoWorksheetIsRefused(string answer) => Assert.Throws<FormatException>(() => CellsFeed.Parse(answer));
+    public void AnAnswerThatIsNoWorksheetIsRefused(string answer) =>
+        Assert.Throws<FormatException>(() => CellsFeed.Parse(answer));
 
     static T Read<T>(string cell) => (T)reader.Read(typeof(T), cell, 0)!;
 }

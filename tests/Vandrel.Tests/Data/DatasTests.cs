@@ -32,7 +32,7 @@ public class DatasTests
         foreach (var sheet in Datas.Sheets.Where(sheet => sheet is IKeyedSheet))
         {
             var getters = sheet.GetType().GetProperties().Where(getter => getter.DeclaringType == sheet.GetType());
-            var named = getters.ToDictionary(getter => getter.Name, getter => getter.GetValue(sheet), StringComparer.OrdinalIgnoreCase);
+            var named = getters.ToDictionary(get => get.Name, get => get.GetValue(sheet), StringComparer.OrdinalIgnoreCase);
 
             Assert.Equal(sheet.Length, named.Count);
             Assert.All(sheet.Cells.Rows, cells => Assert.Same(((IKeyedSheet)sheet)[cells[0]], named[cells[0].Replace(" ", "")]));
@@ -72,10 +72,13 @@ public class DatasTests
     [Fact]
     public void ParallelListsAreEquallyLong()
     {
-        Assert.All(Datas.truckData, t => SameLength(t.speed, t.fuel, t.cargo, t.gold, t.parts1, t.parts2, t.parts3, t.parts4, t.resell_gold));
-        Assert.All(Datas.partsProduction, p => SameLength(p.parts_count, p.material_count, p.pd_gold, p.pd_time, p.up_gold, p.up_time));
+        Assert.All(Datas.truckData,
+            t => SameLength(t.speed, t.fuel, t.cargo, t.gold, t.parts1, t.parts2, t.parts3, t.parts4, t.resell_gold));
+        Assert.All(Datas.partsProduction,
+            p => SameLength(p.parts_count, p.material_count, p.pd_gold, p.pd_time, p.up_gold, p.up_time));
         Assert.All(Datas.achievementData, a => SameLength(a.count, a.reward_type, a.reward_index, a.reward_count));
-        Assert.All(Datas.randomBox, b => SameLength(b.reward_type, b.type_index, b.reward_type_rate, b.reward_count_min, b.reward_count_max));
+        Assert.All(Datas.randomBox,
+            b => SameLength(b.reward_type, b.type_index, b.reward_type_rate, b.reward_count_min, b.reward_count_max));
         Assert.All(Datas.crate, c => SameLength(c.piece_type, c.reward_type_rate));
         Assert.All(Datas.touchObjectData, o => SameLength(o.reward_type, o.reward_count, o.reward_rate, o.reward_limit));
         Assert.All(Datas.days5EventData, e => SameLength(e.city_id, e.type, e.type_index, e.count));
@@ -94,7 +97,8 @@ public class DatasTests
     {
         var (row, mag) = (Datas.levelData[level - 1], Datas.levelMag[level - 1]);
 
-        Assert.Equal((level, xp, gold, cash, routePrice), (row.level, row.request_xp, row.reward_gold, row.reward_cash, row.route_price));
+        Assert.Equal((level, xp, gold, cash, routePrice),
+            (row.level, row.request_xp, row.reward_gold, row.reward_cash, row.route_price));
         Assert.Equal((level, xpFactor, goldFactor), (mag.lv, mag.reward_xp, mag.reward_gold));
     }
 

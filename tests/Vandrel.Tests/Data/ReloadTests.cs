@@ -96,7 +96,7 @@ public sealed class ReloadTests : IDisposable
                 "truckData: row 1: 20 cells where 21 are needed",
             ],
             Datas.Failures.Select(failure => failure.ToString()).Order());
-        Assert.All(Datas.Failures, failure => Assert.Contains($"The sheet {failure.Sheet} keeps its rows: {failure.Reason}", log));
+        Assert.All(Datas.Failures, each => Assert.Contains($"The sheet {each.Sheet} keeps its rows: {each.Reason}", log));
         Assert.Equal(23, Datas.countLoaded);
         Assert.Equal((300, 103), (Datas.levelData.Length, Datas.levelData[0].request_xp));
         Assert.Equal(7, Datas.buffData.xp.string_description);

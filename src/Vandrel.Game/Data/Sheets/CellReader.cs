@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using static System.Globalization.CultureInfo;
 
 namespace DatasTypes;
@@ -8,17 +9,19 @@ namespace DatasTypes;
 /// <param name="logs">Whether date cells are reported to the log, as they are when they come from a download.</param>
 public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool logs)
 {
-    /// <summary>One <paramref name="record"/> for each row. Throws <see cref="FormatException"/> naming the first bad row.</summary>
+    /// <summary>One record for each row. Throws <see cref="FormatException"/> naming the first bad row.</summary>
     public Array ReadRecords(Type record, string[][] rows)
     {
-        var constructor = record.GetConstructors()[0];
-        var fields = constructor.GetParameters();
+        // Calling a constructor by reflection compiles a stub for it first, and 29 of those would slow every launch.
+        var fields = record.GetFields(BindingFlags.Instance | BindingFlags.NonPublic);
+        Array.Sort(fields, (a, b) => a.MetadataToken - b.MetadataToken);
+
         var records = Array.CreateInstance(record, rows.Length);
         for (var i = 0; i < rows.Length; i++)
         {
             try
             {
-                records.SetValue(constructor.Invoke(ReadRow(fields, rows[i])), i);
+                records.SetValue(ReadRecord(record, fields, rows[i]), i);
             }
             catch (FormatException e)
             {
@@ -35,20 +38,20 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool logs)
         if (type == typeof(long)) return long.TryParse(cell, InvariantCulture, out var number) ? number : 0L;
         if (type == typeof(float)) return float.TryParse(cell, InvariantCulture, out var number) ? number : 0f;
         if (type == typeof(bool)) return cell.Trim() == "1" || (bool.TryParse(cell, out var flag) && flag);
-        if (type == typeof(string)) return cell.Replace("\\\"", "\"").Replace("\\n", "\n").Replace("\\r", "\n").Replace('\r', '\n');
+        if (type == typeof(string)) return Unescape(cell);
         if (type == typeof(DateTime)) return ReadDate(cell, column);
         if (type.IsEnum) return ReadMember(type, cell);
         if (type.IsArray) return ReadList(type.GetElementType()!, cell, column);
         return SheetOf(type)[cell[(cell.LastIndexOf('.') + 1)..]];
     }
 
-    object?[] ReadRow(ParameterInfo[] fields, string[] cells)
+    object ReadRecord(Type record, FieldInfo[] fields, string[] cells)
     {
         if (cells.Length < fields.Length) throw new FormatException($"{cells.Length} cells where {fields.Length} are needed");
 
-        var values = new object?[fields.Length];
-        for (var i = 0; i < values.Length; i++) values[i] = Read(fields[i].ParameterType, cells[i], i);
-        return values;
+        var row = RuntimeHelpers.GetUninitializedObject(record);
+        for (var i = 0; i < fields.Length; i++) fields[i].SetValue(row, Read(fields[i].FieldType, cells[i], i));
+        return row;
     }
 
     Array ReadList(Type element, string cell, int column)
@@ -76,6 +79,8 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool logs)
             if (sheet is IKeyedSheet keyed && keyed.Record == record) return keyed;
         throw new InvalidOperationException($"No keyed sheet of {record.Name} has been built.");
     }
+
+    static string Unescape(string cell) => cell.Replace("\\\"", "\"").Replace("\\n", "\n").Replace("\\r", "\n").Replace('\r', '\n');
 
     static object ReadMember(Type enumeration, string cell)
     {

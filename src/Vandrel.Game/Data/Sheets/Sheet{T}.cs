@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace DatasTypes;
 
-/// <summary>A rule table whose record takes one constructor argument from each column, in order.</summary>
+/// <summary>A rule table whose record is positional, with one field for each column in order and nothing else.</summary>
 public abstract class Sheet<T>(DateTime updated) : Sheet(updated), IEnumerable<T> where T : class
 {
     T[] _rows = [];
@@ -28,5 +28,6 @@ public abstract class Sheet<T>(DateTime updated) : Sheet(updated), IEnumerable<T
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    protected override void ReadRows(Worksheet cells, CellReader reader) => _rows = (T[])reader.ReadRecords(typeof(T), cells.Rows);
+    protected override void ReadRows(Worksheet cells, CellReader reader) =>
+        _rows = (T[])reader.ReadRecords(typeof(T), cells.Rows);
 }

@@ -6,7 +6,7 @@ public sealed record Worksheet(string[] Labels, string[][] Rows)
     public static Worksheet FromTsv(string text) =>
         FromGrid(Array.ConvertAll(text.Split('\n'), line => line.TrimEnd('\r').Split('\t')));
 
-    /// <summary>Drops the rows and columns whose first cell is empty or starts with "//". The first row left is the header.</summary>
+    /// <summary>Drops the rows and columns whose first cell is empty or starts with "//". The first left is the header.</summary>
     public static Worksheet FromGrid(string?[][] grid)
     {
         var rows = Array.FindAll(grid, row => row.Length > 0 && StartsData(row[0]));
