@@ -11,7 +11,7 @@ public abstract class Sheet(DateTime updated)
     /// <summary>The header cells of the built-in table. Fields take their cells by position, never by label.</summary>
     public string[] labels { get; private set; } = [];
 
-    /// <summary>The sheet's member of <see cref="Datas"/>, which also names its file.</summary>
+    /// <summary>The sheet's member of <see cref="Vandrel.Datas"/>, which also names its file.</summary>
     public string Name { get; private set; } = "";
 
     /// <summary>The cells that the present rows were read from.</summary>
