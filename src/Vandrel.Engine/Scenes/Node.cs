@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vandrel.Engine;
 
 /// <summary>A thing in a scene: a place in the tree, a transform, an active flag and components that give it behaviour.</summary>
@@ -43,6 +45,8 @@ public partial class Node(string name = "")
             return lifetime;
         }
     }
+
+    internal ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
     internal virtual bool IsRoot => false;
 

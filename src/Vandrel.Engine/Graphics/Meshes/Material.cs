@@ -39,4 +39,7 @@ public sealed record Material(string Name)
 
     /// <summary>How far the corners drift to and fro, for surf and clouds.</summary>
     public float Sway { get; init; }
+
+    /// <summary>Whether what lies behind shows through, by alpha or through the gaps of a pattern.</summary>
+    public bool SeeThrough => Transparent || Pattern is not (Pattern.None or Pattern.Waves);
 }

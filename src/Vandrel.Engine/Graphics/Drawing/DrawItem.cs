@@ -1,0 +1,11 @@
+namespace Vandrel.Engine;
+
+/// <summary>One draw call of the 3D world.</summary>
+/// <param name="Tint">The material's colour times the renderer's.</param>
+/// <param name="Stretch">The distances along a strip between which it shows; null for all of it.</param>
+/// <param name="Reversed">Whether a strip's pattern runs from its end to its start.</param>
+public readonly record struct DrawItem(
+    MeshPart Part, Material Material, Matrix4x4 World, Color Tint, float Gray, (float From, float To)? Stretch, bool Reversed)
+{
+    public bool Blends => Material.SeeThrough || Tint.A < 1 || Stretch is not null;
+}

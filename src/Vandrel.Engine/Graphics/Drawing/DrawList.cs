@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Vandrel.Engine;
+
+/// <summary>What one view shows, in the order to draw it. It is filled afresh every frame and allocates nothing once it has grown.</summary>
+public sealed class DrawList
+{
+    readonly Light defaultLight = new();
+    readonly List<DrawItem> items = [];
+    readonly List<(int Pass, int Order, float Nearness, int Index)> keys = [];
+    readonly List<DrawItem> sorted = [];
+    Frustum? frustum;
+    Matrix4x4? toModel;
+    Vector3 eye;
+    int layerMask;
+    float gray, opacity;
+
+    /// <summary>From the world to clip space, with depth from 0 to 1.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>The unit direction towards the light.</summary>
+    public Vector3 Sun { get; private set; }
+
+    /// <summary>How much each colour channel darkens as a face turns from the light.</summary>
+    public Vector3 Shading { get; private set; }
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(sorted);
+
+    /// <summary>Fills the list with what the camera sees of the loaded scenes.</summary>
+    public void Collect(Camera camera)
+    {
+        Begin(camera.Node.Get<Light>() ?? defaultLight, camera.LayerMask, camera.Gray, 1);
+        ViewProjection = camera.ViewProjection;
+        (frustum, toModel, eye) = (new Frustum(ViewProjection), null, camera.Node.WorldPosition);
+        var scenes = App.Current.Scenes.Loaded;
+        for (var i = 0; i < scenes.Count; i++)
+            if (scenes[i].Active) Visit(scenes[i]);
+        Sort();
+    }
+
+    /// <summary>Fills the list with a model on its own, wherever its root stands and whether or not that is shown.</summary>
+    public void Collect(ModelShot shot)
+    {
+        Begin(defaultLight, layerMask: -1, shot.Gray, shot.Opacity);
+        if (shot.Model is { IsDestroyed: false } model && Matrix4x4.Invert(model.WorldMatrix, out var fromWorld))
+        {
+            (frustum, toModel, eye) = (null, fromWorld, Vector3.Zero);
+            Visit(model);
+            ViewProjection = shot.Frame(CollectionsMarshal.AsSpan(items));
+            Sun = Vector3.Transform(Sun, Rotations.Euler(0, -shot.Yaw, 0));
+        }
+        Sort();
+    }
+
+    internal bool Sees(Bounds local, Node node) => frustum?.Sees(local.Transform(node.WorldMatrix)) != false;
+
+    internal void Add(
+        Drawable owner, MeshPart part, Material material, in Matrix4x4 world, Color tint,
+        (float, float)? stretch = null, bool reversed = false)
+    {
+        tint *= material.Color;
+        if (tint.A * opacity <= 0) return;
+        var item = new DrawItem(
+            part, material, toModel is { } rebase ? world * rebase : world, tint.WithAlpha(tint.A * opacity),
+            owner.Node.Layer == Layers.OnGray && toModel is null ? 0 : gray, stretch, reversed);
+        keys.Add(item switch
+        {
+            { Material.Flat: true } => (0, material.Order, 0, items.Count),
+            { Blends: false } => (1, 0, 0, items.Count),
+            _ => (2, material.Order, -Vector3.DistanceSquared(item.World.Translation, eye), items.Count),
+        });
+        items.Add(item);
+    }
+
+    void Begin(Light light, int layerMask, float gray, float opacity)
+    {
+        (Sun, Shading) = (Vector3.Normalize(light.Direction), light.Shading);
+        (this.layerMask, this.gray, this.opacity) = (layerMask, gray, opacity);
+        items.Clear();
+        keys.Clear();
+    }
+
+    void Visit(Node node)
+    {
+        if ((layerMask & Layers.Mask(node.Layer)) != 0)
+            foreach (var component in node.Components)
+                if (component is Drawable { Enabled: true } drawable) drawable.AddTo(this);
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i] is { Active: true } child) Visit(child);
+    }
+
+    void Sort()
+    {
+        keys.Sort();
+        sorted.Clear();
+        foreach (var key in keys) sorted.Add(items[key.Index]);
+    }
+}
