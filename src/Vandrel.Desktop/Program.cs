@@ -1,1 +1,11 @@
-return 0;
+using Vandrel.Desktop;
+
+try
+{
+    return CommandLine.Run(args, DesktopGame.Play);
+}
+catch (LaunchException refusal)
+{
+    CommandLine.Complain(refusal.Message);
+    return 1;
+}

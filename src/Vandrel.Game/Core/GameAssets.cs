@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Vandrel.Art;
 
 namespace Vandrel.Common;
 
@@ -6,5 +7,9 @@ namespace Vandrel.Common;
 static class GameAssets
 {
     [ModuleInitializer]
-    internal static void Mount() => Assets.Mount(typeof(GameAssets).Assembly);
+    internal static void Mount()
+    {
+        Assets.Mount(typeof(GameAssets).Assembly);
+        Resources.Register(Sound.Folder, SoundBank.Find);
+    }
 }

@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Vandrel.Desktop;
+
+/// <summary>Turns the system's requests to end the process into a wish that the main loop grants once the game is saved.</summary>
+sealed class QuitSignals : IDisposable
+{
+    readonly PosixSignalRegistration[] registrations;
+    volatile bool received;
+
+    public QuitSignals() => registrations =
+        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(Listen)];
+
+    public bool Received => received;
+
+    public void Dispose()
+    {
+        foreach (var registration in registrations) registration.Dispose();
+    }
+
+    PosixSignalRegistration Listen(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = received = true);
+}

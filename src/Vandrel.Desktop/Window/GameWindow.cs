@@ -1,0 +1,96 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vandrel.Desktop;
+
+/// <summary>The multisampled, resizable window and its OpenGL context. A process has one at a time.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int SmallestWidth = 640, SmallestHeight = 360, IconSize = 128, FailureExit = 1;
+
+    // The library's log callback carries no state of ours.
+    static Action<LogLevel, string>? log;
+
+    bool showsHand;
+
+    /// <summary>Opens the window. Without a display or OpenGL 3.3 it says so in one line and ends the process.</summary>
+    public GameWindow(int width, int height, Action<LogLevel, string> log)
+    {
+        GameWindow.log = log;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        // Without "always run" the library would block while the window is minimised, and the game's timers with it.
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, "Vandrel");
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public float Dpi => 96 * Raylib.GetWindowScaleDPI().X;
+    public bool HasFocus => Raylib.IsWindowFocused();
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Whether the last <see cref="Poll"/> brought a request to close.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Takes in what the system has to tell: input, a new size, focus. Never waits.</summary>
+    public void Poll() => Raylib.PollInputEvents();
+
+    /// <summary>Has the frame drawn, and shows it.</summary>
+    public void Present(Action draw)
+    {
+        Raylib.BeginDrawing();
+        draw();
+        // The library's own end of a frame would also poll and wait, which the main loop does in its own way.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Minimize() => Raylib.MinimizeWindow();
+
+    public void ShowHandCursor(bool hand)
+    {
+        if (hand != showsHand) Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+        showsHand = hand;
+    }
+
+    /// <summary>Sets the icon from straight RGBA bytes, which <paramref name="render"/> makes for a square of the given side.</summary>
+    public void SetIcon(Func<int, byte[]> render)
+    {
+        fixed (byte* pixels = render(IconSize))
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = IconSize,
+                Height = IconSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        // The speakers report their own failure.
+        if (!warning.StartsWith("AUDIO:") && !warning.StartsWith("miniaudio")) log?.Invoke(LogLevel.Warning, warning);
+
+        // After these the library carries on without a context and crashes, so this is the last chance to say why.
+        if (warning.StartsWith("GLFW: Failed to initialize GLFW")) GiveUp("Cannot open a window: no display was found.");
+        if (warning.StartsWith("GLFW: Failed to initialize Window")) GiveUp("Cannot open a window: OpenGL 3.3 is not available.");
+    }
+
+    static void GiveUp(string reason)
+    {
+        CommandLine.Complain(reason);
+        Environment.Exit(FailureExit);
+    }
+}

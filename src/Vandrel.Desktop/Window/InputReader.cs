@@ -1,0 +1,62 @@
+using Raylib_cs;
+
+namespace Vandrel.Desktop;
+
+/// <summary>Reports the open window's mouse and keys to the game.</summary>
+sealed class InputReader(Input input)
+{
+    static readonly Vector2 Outside = new(-1, -1);
+
+    Vector2 pointer = Outside;
+    bool pressed;
+
+    /// <summary>True when no click can slip between two polls, however far apart they are.</summary>
+    public bool SeesEveryClick { get; } = X11Buttons.TryListen();
+
+    /// <summary>Call after each poll of the window.</summary>
+    public void Read()
+    {
+        if (SeesEveryClick) ReadButtonEvents();
+        else ReadButtonStates();
+
+        // A pointer that has left the window must not leave a button looking hovered.
+        MoveTo(pressed || Raylib.IsCursorOnScreen() ? Raylib.GetMousePosition() : Outside);
+
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
+        {
+            if (key is KeyboardKey.Escape) input.HitKey(Key.Back);
+            else if (key is KeyboardKey.Grave or KeyboardKey.F1) input.HitKey(Key.Console);
+        }
+    }
+
+    void ReadButtonEvents()
+    {
+        while (X11Buttons.Events.TryDequeue(out var happened))
+        {
+            MoveTo(happened.Position);
+            if (happened.Button == X11Buttons.Left) SetPressed(happened.Down);
+            else if (happened is (X11Buttons.WheelUp, true, _)) input.TurnWheel(1);
+            else if (happened is (X11Buttons.WheelDown, true, _)) input.TurnWheel(-1);
+        }
+    }
+
+    void ReadButtonStates()
+    {
+        if (Raylib.IsCursorOnScreen()) MoveTo(Raylib.GetMousePosition());
+        SetPressed(Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches) input.TurnWheel(notches);
+    }
+
+    void MoveTo(Vector2 position)
+    {
+        if (position != pointer) input.MovePointer(position);
+        pointer = position;
+    }
+
+    void SetPressed(bool down)
+    {
+        if (down && !pressed) input.Press();
+        if (!down && pressed) input.Release();
+        pressed = down;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Vandrel.Tests;
+
+/// <summary>Speakers that note what they are given, and never ask for a sample.</summary>
+public sealed class SoundRecorder : IAudioOutput
+{
+    readonly List<AudioChannel> channels = [];
+
+    /// <summary>The name of every sound that was started, in order. A test may clear it.</summary>
+    public List<string> Played { get; } = [];
+
+    /// <summary>The sounds that can be heard at this moment.</summary>
+    public IEnumerable<string> Heard => channels.Where(channel => channel.IsPlaying).Select(channel => channel.Clip.Name);
+
+    public void Start(AudioChannel channel)
+    {
+        Played.Add(channel.Clip.Name);
+        channels.Add(channel);
+    }
+
+    public void Stop(AudioChannel channel) => channels.Remove(channel);
+}
