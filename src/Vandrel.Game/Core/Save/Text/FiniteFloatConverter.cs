@@ -1,0 +1,15 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vandrel.Common;
+
+/// <summary>JSON has no infinity and no NaN. One such figure is stored as 0 rather than stopping every save from then on.</summary>
+sealed class FiniteFloatConverter : JsonConverter<float>
+{
+    public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Finite(reader.GetSingle());
+
+    public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+        writer.WriteNumberValue(Finite(value));
+
+    static float Finite(float value) => float.IsFinite(value) ? value : 0;
+}

@@ -1,0 +1,102 @@
+namespace Vandrel.Common;
+
+/// <summary>Owns the save record. The game changes <see cref="data"/> in place and then calls <see cref="SaveData"/>.</summary>
+public sealed partial class UserDataManager : Singleton<UserDataManager>, IDisposable
+{
+    public const string SaveKey = "savedata";
+    public const int AutoSaveMinInterval = 5;
+
+    internal const int CrateKinds = 2, MaterialKinds = 4, PartKinds = 4, BoosterKinds = 4, CloudedAreas = 7;
+
+    /// <summary>The message that requests a save.</summary>
+    public sealed class SaveUserDataLocalSignal;
+
+    readonly CompositeDisposable subscriptions = [];
+
+    /// <summary>The record. Loading replaces it, and its cells, whole.</summary>
+    public UserData data { get; private set; } = new();
+
+    static Preferences Store => App.Current.Preferences;
+
+    /// <summary>Sets the values of a new game. Cities, missions, options and counters keep theirs.</summary>
+    public void Init()
+    {
+        data.cash.Value = Datas.baseData[0].start_cg[0];
+        data.gold.Value = Datas.baseData[0].start_cg[1];
+        data.exp.Value = 0;
+        data.lv.Value = 1;
+        data.truckColorIndex.Value = 0;
+        data.truckData.Clear();
+        foreach (var road in data.roadData) (road.isOpen.Value, road.truckBirthID.Value) = (false, 0);
+        Refill(data.crate, CrateKinds);
+        Refill(data.boosterShopData, BoosterKinds);
+        Refill(data.cityMaterials, MaterialKinds);
+        Refill(data.truckParts, PartKinds);
+        Refill(data.truckPieces, Datas.truckData.Length);
+        Refill(data.truckPiecesUnlock, Datas.truckData.Length);
+        Refill(data.cloudOpen, CloudedAreas);
+        data.cloudOpen[0].Value = true;
+        Subscribe();
+        Log.Info("UserDataManager Create");
+    }
+
+    public bool IsFirst() => !Store.HasKey(SaveKey);
+
+    /// <summary>Adopts the saved record. False when there is none that can be read.</summary>
+    public bool Load()
+    {
+        if (IsFirst()) return false;
+        var text = Store.GetString(SaveKey);
+        Log.Info("Userdata Load : " + text);
+        if (!SaveText.TryRead(text, out var loaded, out var error))
+        {
+            Log.Info("load fail !!!! : " + error);
+            return false;
+        }
+        data = loaded;
+        Subscribe();
+        return true;
+    }
+
+    /// <summary>Requests a save. However many come in a frame, the record is written once, at its end.</summary>
+    public void SaveData() => MessageBroker.Publish(new SaveUserDataLocalSignal());
+
+    /// <summary>Stamps the record and writes it now. The game asks through <see cref="SaveData"/>.</summary>
+    public void Save()
+    {
+        data.savedTime.Value = Time.Now;
+        var text = SaveText.Write(data);
+        // A record without trucks is one that has not been loaded or played yet; it must not replace a real game.
+        if (data.truckData.Count > 0) Store.SetString(SaveKey, text);
+        else Log.Warning("UserDataManager Save Error : " + text);
+    }
+
+    /// <summary>Removes the stored save; the record in memory stays.</summary>
+    public void Delete() => Store.Delete(SaveKey);
+
+    public void Dispose() => subscriptions.Clear();
+
+    void Subscribe()
+    {
+        subscriptions.Clear();
+        StartAutosave();
+        WatchRedDots();
+    }
+
+    void StartAutosave()
+    {
+        // Only the start-up's own request is passed over. A later one may be the only one of a short visit.
+        var startUpFrame = Time.FrameCount;
+        MessageBroker.Receive<SaveUserDataLocalSignal>().Where(_ => Time.FrameCount != startUpFrame)
+            .Or(Streams.Every(TimeSpan.FromMinutes(AutoSaveMinInterval)))
+            .OncePerFrame()
+            .Subscribe(_ => Save())
+            .AddTo(subscriptions);
+    }
+
+    static void Refill<T>(ObservableList<T> list, int count) where T : new()
+    {
+        list.Clear();
+        while (list.Count < count) list.Add(new T());
+    }
+}
