@@ -19,6 +19,13 @@ public sealed class ObservableList<T> : Collection<T>
         foreach (var item in items) Add(item);
     }
 
+    /// <summary>Empties the list, then adds the items.</summary>
+    public void ReplaceWith(IEnumerable<T> items)
+    {
+        Clear();
+        AddRange(items);
+    }
+
     public void RemoveAll(Predicate<T> match)
     {
         foreach (var item in this.Where(item => match(item)).ToList()) Remove(item);

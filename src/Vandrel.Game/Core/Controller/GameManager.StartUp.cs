@@ -1,0 +1,77 @@
+namespace Vandrel;
+
+// Building the world from the map and the save.
+public sealed partial class GameManager
+{
+    /// <summary>How far a pressed pointer must move to drag. A mouse is steadier than a finger.</summary>
+    const float dragThresholdCM = 0.25f;
+
+    void Init()
+    {
+        Log.Info("Init  =======");
+        var app = App.Current;
+        app.Input.DragThreshold = (int)(dragThresholdCM * app.Display.Dpi / 2.54f);
+        InitCity();
+        InitRoad();
+        LoadRecord();
+        LoadCities();
+        InitTrucks();
+        LoadRoads();
+        InitCitiesCargo();
+
+        app.Input.Keys.Where(key => key == Key.Back).Bind(this, OnBackKey);
+        app.HasFocus.Changes.Bind(this, SetApplicationFocus);
+        app.Display.TargetFrameRate = User.data.maxFps.Value == 0 ? 50 : 30;
+        WatchProgress();
+        fsm.Configure(this, worldMapState);
+        Log.Info("Init End =======");
+    }
+
+    void InitCity()
+    {
+        cities.AddRange(WorldMap.Instance.trsStations.GetInTree<City>());
+        User.data.cityData.ReplaceWith(cities.Select(city => new CityModel(city.data.id)));
+    }
+
+    void InitRoad()
+    {
+        roads.AddRange(WorldMap.Instance.trsRoads.GetInTree<Road>());
+        User.data.roadData.ReplaceWith(roads.Select(_ => new RoadModel()));
+    }
+
+    /// <summary>An unfinished tutorial starts over.</summary>
+    static void LoadRecord()
+    {
+        var loaded = User.Load();
+        AudioManager.Instance.SoundMuted(!User.data.settingSound.Value);
+        AudioManager.Instance.MusicMuted(!User.data.settingMusic.Value);
+        if (User.data.hasTutorial.Value) User.Init();
+        if (!loaded || User.data.hasTutorial.Value) User.SaveData();
+    }
+
+    void LoadCities()
+    {
+        foreach (var (city, model) in cities.Zip(User.data.cityData)) city.SetModel(model);
+    }
+
+    void InitTrucks() => trucks.AddRange(User.data.truckData.Select(model => Truck.MakeWithSavedData(model, trsTrucks)));
+
+    void LoadRoads()
+    {
+        foreach (var (road, model) in roads.Zip(User.data.roadData))
+        {
+            road.SetModel(model);
+            road.truck.Value = trucks.FirstOrDefault(truck => truck.model.birthID == model.truckBirthID.Value);
+        }
+    }
+
+    void InitCitiesCargo()
+    {
+        foreach (var city in cities)
+        {
+            city.RefillSlots(Time.Now);
+            if (city.IsOpen()) city.RefreshEmptyCargo();
+            else if (city.IsMega()) city.model.state.Value = CityModel.State.Lock;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using Vandrel.FSM;
+
+namespace Vandrel;
+
+/// <summary>The controller of the game scene: it owns the cities, roads and trucks and the stack of screens.</summary>
+public sealed partial class GameManager : MonoSingleton<GameManager>
+{
+    /// <summary>In the order of the map, which is that of the save.</summary>
+    public readonly List<City> cities = [];
+
+    /// <inheritdoc cref="cities"/>
+    public readonly ObservableList<Road> roads = [];
+
+    /// <summary>In the order in which they were acquired.</summary>
+    public readonly ObservableList<Truck> trucks = [];
+
+    /// <summary>The city that the city menu and the job board work on.</summary>
+    public readonly Cell<City?> selectedCity = new();
+
+    /// <summary>The parent of all trucks.</summary>
+    public readonly Node trsTrucks = new("Trucks");
+
+    /// <summary>The number of trucks that have a route. It follows by itself.</summary>
+    public readonly Cell<int> RouteCount = new();
+
+    /// <summary>The number of roads that have an owner. It follows by itself.</summary>
+    public readonly Cell<int> RoadCount = new();
+
+    public readonly FiniteStateMachine<GameManager> fsm = new();
+    public readonly WorldMapState worldMapState = new();
+
+    public TouchCamera camera => WorldMap.Instance.camera;
+
+    /// <summary>The screen or window on top.</summary>
+    public GameState CurrentState => (GameState)fsm.GetCurrentState()!;
+
+    static UserDataManager User => UserDataManager.Instance;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Node.Add(trsTrucks);
+        Init();
+    }
+
+    // The world moves from here, so that it goes on while its nodes are hidden and reads the clock once a frame.
+    protected override void LateUpdate()
+    {
+        var now = Time.Now;
+        for (var i = 0; i < trucks.Count; i++) trucks[i].Advance(now);
+        foreach (var city in cities) city.RefillSlots(now);
+    }
+
+    void OnBackKey()
+    {
+        if (!User.data.hasTutorial.Value) CurrentState.OnBackButton(this);
+    }
+
+    static void SetApplicationFocus(bool focus)
+    {
+        if (!focus && User.data.truckData.Count > 0) User.SaveData();
+    }
+
+    void WatchProgress()
+    {
+        trucks.ObsSomeChanged().Select(_ => trucks.Select(truck => truck.model.hasRoute.Changes).Merge().Prepend(true)).Switch()
+            .Bind(this, () => RouteCount.Value = trucks.Count(truck => truck.model.hasRoute.Value));
+        roads.Select(road => road.truck.Changes.AsUnitObservable()).Merge().Prepend(Unit.Default)
+            .Bind(this, () => RoadCount.Value = roads.Count(road => road.truck.Value is not null));
+        ReportTotal(QuestData.eType.route, RouteCount);
+        ReportTotal(QuestData.eType.road, RoadCount);
+        ReportTotal(QuestData.eType.truck_upgrade, User.data.truckUpgradeCount);
+        ReportTotal(QuestData.eType.city_upgrade, User.data.cityUpgradeCount);
+    }
+
+    /// <summary>A total is told again at every step of the guide, whose new quest may ask for what is already done.</summary>
+    void ReportTotal(QuestData.eType kind, Cell<int> total) =>
+        total.Or(User.data.guideQuestData.Value?.index.Changes ?? Observable.Empty<int>())
+            .Bind(this, () => MissionManager.Instance.SetValue(kind, total.Value));
+}

@@ -1,0 +1,17 @@
+using Vandrel.FSM;
+
+namespace Vandrel;
+
+/// <summary>A screen or window on the game's stack. The one on top gets the map's taps and the back key.</summary>
+public abstract class GameState : FSMState<GameManager>
+{
+    /// <summary>Coming back to a screen is entering it again.</summary>
+    public override void Pop(GameManager game) => Enter(game);
+
+    /// <param name="city">Null for a tap beside every city.</param>
+    public virtual void OnClickStation(GameManager game, City? city) { }
+
+    public virtual void OnClickRoad(GameManager game, Road road) { }
+
+    public virtual void OnBackButton(GameManager game) => game.fsm.PopState();
+}

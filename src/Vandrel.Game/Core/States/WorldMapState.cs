@@ -1,0 +1,31 @@
+namespace Vandrel;
+
+/// <summary>The plain map, at the bottom of the stack. It is entered again on every return from a screen or window.</summary>
+public sealed class WorldMapState : GameState
+{
+    public override void Enter(GameManager game)
+    {
+        Log.Info("WorldMapState Enter =========================");
+        if (!AudioManager.Instance.IsPlaying(Sfx.Music)) AudioManager.Instance.PlayMusic(Sfx.Music, loop: true);
+    }
+
+    public override void OnClickStation(GameManager game, City? city)
+    {
+        if (city is null) return;
+        if (!city.IsOpen())
+        {
+            AudioManager.Instance.PlaySound(Sfx.Require);
+            return;
+        }
+        AudioManager.Instance.PlaySound(Sfx.ButtonMain);
+        if (city.model.state.Value == CityModel.State.Craft_Collect) city.CraftCollect(hasEffect: true);
+        else Visit(city);
+    }
+
+    public override void OnBackButton(GameManager game) => Utilities.MoveTaskToBack();
+
+    static void Visit(City city)
+    {
+        FBAnalytics.LogCityClickEvent(UserDataManager.Instance.data.lv.Value, city.name);
+    }
+}
