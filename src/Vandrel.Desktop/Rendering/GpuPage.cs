@@ -23,7 +23,8 @@ sealed unsafe class GpuPage : IDisposable
         if (page.DirtyRows is var (first, last))
         {
             var rows = Math.Min(last + 1, page.Size) - first;
-            fixed (byte* pixels = &page.Pixels[first * page.Size * 4]) Rlgl.UpdateTexture(id, 0, first, page.Size, rows, Format, pixels);
+            fixed (byte* pixels = &page.Pixels[first * page.Size * 4])
+                Rlgl.UpdateTexture(id, 0, first, page.Size, rows, Format, pixels);
             page.DirtyRows = null;
         }
         Rlgl.EnableTexture(id);

@@ -6,13 +6,11 @@ namespace Vandrel.Desktop.Rendering;
 /// <summary>Draws a <see cref="DrawList"/>.</summary>
 sealed class MeshPainter : IDisposable
 {
-    /// <summary>The share of its brightness that a colour keeps when it has faded to grey.</summary>
-    public const float GrayLevel = 0.66f;
-
     readonly Dictionary<(Pattern Pattern, bool Clipped, bool Sways), Variant> variants = [];
     readonly GpuCache<MeshPart, GpuGeometry> parts = new(part =>
         new(MemoryMarshal.AsBytes(part.Vertices), part.Indices, [3, 3, GpuGeometry.PackedColor, 2]));
 
+    Variant? inUse;
     double seconds;
 
     public void BeginFrame(double secondsRun)
@@ -26,14 +24,17 @@ sealed class MeshPainter : IDisposable
     {
         var toClip = list.ViewProjection * placement;
         Rlgl.EnableBackfaceCulling();
-        Variant? inUse = null;
-        foreach (ref readonly var item in list.Items)
-        {
-            var variant = VariantFor(item);
-            if (variant != inUse) (inUse = variant).Program.Use();
-            SetUniforms(variant, list, item, toClip);
-            Draw(item);
-        }
+        inUse = null;
+        var items = list.Items;
+        for (var i = 0; i < list.FirstBlended; i++) Draw(list, items[i], toClip);
+
+        // Solids that are fading first mark their nearest faces, so that their insides do not show through.
+        Rlgl.ColorMask(false, false, false, false);
+        foreach (ref readonly var item in items[list.FirstBlended..])
+            if (!item.Material.SeeThrough && item.Stretch is null) Draw(list, item, toClip);
+        Rlgl.ColorMask(true, true, true, true);
+
+        foreach (ref readonly var item in items[list.FirstBlended..]) Draw(list, item, toClip);
     }
 
     public void Dispose()
@@ -42,26 +43,21 @@ sealed class MeshPainter : IDisposable
         foreach (var variant in variants.Values) variant.Program.Dispose();
     }
 
-    void Draw(in DrawItem item)
+    void Draw(DrawList list, in DrawItem item, in Matrix4x4 toClip)
     {
+        var variant = VariantFor(item);
+        if (variant != inUse) (inUse = variant).Program.Use();
+        SetUniforms(variant, list, item, toClip);
+
         // Our triangles run clockwise, which OpenGL takes for their back, unless the node is mirrored.
         Rlgl.SetCullFace(item.World.GetDeterminant() < 0 ? 1 : 0);
         if (item.Material.Flat) Rlgl.DisableDepthTest();
         else Rlgl.EnableDepthTest();
-        if (item.Material.SeeThrough) Rlgl.DisableDepthMask();
+        if (item.Material.SeeThrough || item.Stretch is not null) Rlgl.DisableDepthMask();
         else Rlgl.EnableDepthMask();
         if (item.Blends) Rlgl.EnableColorBlend();
         else Rlgl.DisableColorBlend();
-
-        var geometry = parts[item.Part];
-        if (item.Blends && item.Material is { Flat: false, SeeThrough: false })
-        {
-            // A fading solid first marks its nearest faces, so that its insides do not show through.
-            Rlgl.ColorMask(false, false, false, false);
-            geometry.Draw(0, item.Part.Indices.Length);
-            Rlgl.ColorMask(true, true, true, true);
-        }
-        geometry.Draw(0, item.Part.Indices.Length);
+        parts[item.Part].Draw(0, item.Part.Indices.Length);
     }
 
     void SetUniforms(Variant variant, DrawList list, in DrawItem item, in Matrix4x4 toClip)
@@ -75,7 +71,7 @@ sealed class MeshPainter : IDisposable
             new(tint.R, tint.G, tint.B, tint.A),
             new(list.Sun, item.Gray),
             new(material.Lit ? list.Shading : Vector3.Zero, material.Sway),
-            new((float)(seconds % (20 * Math.PI)), GrayLevel, 0, 0)));
+            new((float)(seconds % (20 * Math.PI)), list.GrayLevel, 0, 0)));
         if (variant.Pattern < 0) return;
         var (from, to) = item.Stretch ?? (-1e6f, 1e6f);
         var scrolled = (float)(seconds * material.Scroll % 1000);

@@ -3,7 +3,7 @@ using Color = Vandrel.Engine.Color;
 
 namespace Vandrel.Desktop.Rendering;
 
-/// <summary>Puts a frame on the GPU: what the cameras see, then the interface. It needs an open window for all its life.</summary>
+/// <summary>Puts a frame on the GPU: what the cameras see, then the interface. It lives inside an open window.</summary>
 public sealed class Renderer : IDisposable
 {
     /// <summary>
@@ -43,13 +43,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Writes the frame just drawn, before the buffers are swapped, to a PNG file.</summary>
-    public void SavePng(string path)
-    {
-        var image = Raylib.LoadImageFromScreen();
-        bool saved = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        if (!saved) throw new IOException($"The picture {path} could not be written.");
-    }
+    public void SavePng(string path) => Screenshot.SavePng(path, (int)window.Width, (int)window.Height);
 
     public void Dispose()
     {
@@ -59,7 +53,7 @@ public sealed class Renderer : IDisposable
 
     void Draw(UiDrawList ui, UiBatch batch)
     {
-        var clip = batch.Clip.Intersect(window).Intersect(batch.Model?.Viewport ?? window);
+        var clip = batch.Clip.Intersect(window).Intersect(batch.Model?.Reach ?? window);
         if (clip.IsEmpty) return;
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         Rlgl.Scissor((int)min.X, (int)(window.Height - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
@@ -83,7 +77,7 @@ public sealed class Renderer : IDisposable
 
     static Color Faded(Camera camera)
     {
-        var level = camera.Background.Luma * MeshPainter.GrayLevel;
+        var level = camera.Background.Luma * Camera.GrayLevel;
         return Color.Lerp(camera.Background, new(level, level, level), camera.Gray);
     }
 

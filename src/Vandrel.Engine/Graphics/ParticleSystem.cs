@@ -79,7 +79,8 @@ public sealed class ParticleSystem : Drawable
         var direction = new Vector3(sin * level, height, cos * level);
 
         var size = float.Lerp(StartSize, EndSize, life) * MathF.Min(1, (1 - life) * 4);
-        var local = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(direction, float.DegreesToRadians(Spin * seconds) + number);
+        var tumble = Matrix4x4.CreateFromAxisAngle(direction, float.DegreesToRadians(Spin * seconds) + number);
+        var local = Matrix4x4.CreateScale(size) * tumble;
         local.Translation = (Velocity + direction * Spread * speed - Vector3.UnitY * Gravity * seconds / 2) * seconds;
         foreach (var part in Mesh.Parts)
             list.Add(this, part, part.Material, local * Node.WorldMatrix, Tint * Colors[number % Colors.Count]);

@@ -1,8 +1,11 @@
 namespace Vandrel.Engine;
 
-/// <summary>Shows the world in the whole window, looking along its node's +z. Screen points are window pixels from the top left.</summary>
+/// <summary>Fills the window with the view along its node's +z. Screen points are pixels from the top left.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The share of its brightness that the world keeps when it has faded to grey.</summary>
+    public const float GrayLevel = 0.66f;
+
     /// <summary>The running cameras, in the order in which they are drawn.</summary>
     public static IReadOnlyList<Camera> All => App.Current.State<List<Camera>>();
 

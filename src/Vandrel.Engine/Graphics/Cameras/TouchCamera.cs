@@ -103,7 +103,9 @@ public sealed class TouchCamera(Camera camera) : Component
             case PointerPhase.DragStart when CanMove: (dragging, glide) = (true, null); break;
             case PointerPhase.Drag when CanMove && dragging && glide is null: Drag(pointer); break;
             case PointerPhase.DragEnd: dragging = false; break;
-            case PointerPhase.Wheel when CanMove: ZoomAt(pointer.Position, wantedZoom / MathF.Pow(ZoomPerNotch, pointer.Wheel)); break;
+            case PointerPhase.Wheel when CanMove:
+                ZoomAt(pointer.Position, wantedZoom / MathF.Pow(ZoomPerNotch, pointer.Wheel));
+                break;
         }
     }
 

@@ -7,5 +7,8 @@ namespace Vandrel.Engine;
 public readonly record struct DrawItem(
     MeshPart Part, Material Material, Matrix4x4 World, Color Tint, float Gray, (float From, float To)? Stretch, bool Reversed)
 {
+    /// <summary>False for what only goes with a thing, such as its shadow and its smoke.</summary>
+    internal bool IsBody { get; init; }
+
     public bool Blends => Material.SeeThrough || Tint.A < 1 || Stretch is not null;
 }

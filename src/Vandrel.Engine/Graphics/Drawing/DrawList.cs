@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vandrel.Engine;
 
-/// <summary>What one view shows, in the order to draw it. It is filled afresh every frame and allocates nothing once it has grown.</summary>
+/// <summary>What one view shows, in the order to draw it. Filling it afresh allocates nothing once it has grown.</summary>
 public sealed class DrawList
 {
     readonly Light defaultLight = new();
@@ -24,7 +24,14 @@ public sealed class DrawList
     /// <summary>How much each colour channel darkens as a face turns from the light.</summary>
     public Vector3 Shading { get; private set; }
 
+    /// <summary>The share of its brightness that a colour keeps when it has faded to grey.</summary>
+    public float GrayLevel => toModel is null ? Camera.GrayLevel : 1;
+
+    /// <summary>The flat items, then the solid ones, then those that blend.</summary>
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(sorted);
+
+    /// <summary>Where the last of those three groups begins.</summary>
+    public int FirstBlended { get; private set; }
 
     /// <summary>Fills the list with what the camera sees of the loaded scenes.</summary>
     public void Collect(Camera camera)
@@ -62,7 +69,10 @@ public sealed class DrawList
         if (tint.A * opacity <= 0) return;
         var item = new DrawItem(
             part, material, toModel is { } rebase ? world * rebase : world, tint.WithAlpha(tint.A * opacity),
-            owner.Node.Layer == Layers.OnGray && toModel is null ? 0 : gray, stretch, reversed);
+            owner.Node.Layer == Layers.OnGray && toModel is null ? 0 : gray, stretch, reversed)
+        {
+            IsBody = owner is not ParticleSystem && !ReferenceEquals(material, Material.Shadow),
+        };
         keys.Add(item switch
         {
             { Material.Flat: true } => (0, material.Order, 0, items.Count),
@@ -70,12 +80,14 @@ public sealed class DrawList
             _ => (2, material.Order, -Vector3.DistanceSquared(item.World.Translation, eye), items.Count),
         });
         items.Add(item);
+        if (material.Flat || !item.Blends) FirstBlended++;
     }
 
     void Begin(Light light, int layerMask, float gray, float opacity)
     {
         (Sun, Shading) = (Vector3.Normalize(light.Direction), light.Shading);
         (this.layerMask, this.gray, this.opacity) = (layerMask, gray, opacity);
+        FirstBlended = 0;
         items.Clear();
         keys.Clear();
     }

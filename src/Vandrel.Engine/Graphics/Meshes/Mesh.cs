@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Vandrel.Engine;
 
-/// <summary>Coloured triangles, made by a <see cref="MeshBuilder"/>. It never changes, so nodes and threads may share it.</summary>
+/// <summary>Coloured triangles, made by a <see cref="MeshBuilder"/>. It never changes, so threads may share it.</summary>
 public sealed class Mesh
 {
     internal Mesh(ImmutableArray<MeshPart> parts)

@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
         Taper(at, size, size.X > size.Z ? new(size.X, 0) : new(0, size.Z), color);
 
     /// <summary>A ramp, high at the back and sloping down to the front.</summary>
-    public MeshBuilder Wedge(Vector3 at, Vector3 size, Color color) => Taper(at, size, new(size.X, 0), color, new(0, -size.Z / 2));
+    public MeshBuilder Wedge(Vector3 at, Vector3 size, Color color) =>
+        Taper(at, size, new(size.X, 0), color, new(0, -size.Z / 2));
 
     public MeshBuilder Pyramid(Vector3 at, Vector3 size, Color color) => Taper(at, size, Vector2.Zero, color);
 
@@ -94,7 +95,7 @@ public sealed partial class MeshBuilder
     }
 
     MeshBuilder Cap(Vector3[] points, List<int> triangles, Vector3 normal, Color color) =>
-        Triangles(Array.ConvertAll(points, point => new Vertex(point, normal, color.Packed)), [.. triangles.Select(i => (ushort)i)]);
+        Triangles([.. points.Select(p => new Vertex(p, normal, color.Packed))], [.. triangles.Select(i => (ushort)i)]);
 
     static Vector3[] Laid(Vector3 at, Vector2[] plan) => Array.ConvertAll(plan, point => at + new Vector3(point.X, 0, point.Y));
 

@@ -30,7 +30,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Scales, turns and then moves the shapes of <paramref name="build"/>. A positive pitch dips the front.</summary>
-    public MeshBuilder At(Vector3 at, Action<MeshBuilder> build, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
+    public MeshBuilder At(
+        Vector3 at, Action<MeshBuilder> build, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
         With(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, roll))
             * Matrix4x4.CreateTranslation(at), build);
 

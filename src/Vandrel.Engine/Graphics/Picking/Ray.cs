@@ -8,7 +8,8 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     /// <summary>Where it meets the ground, y = 0; null when it looks at the sky.</summary>
     public Vector3? GroundPoint => Origin.Y * Direction.Y < 0 ? At(-Origin.Y / Direction.Y) with { Y = 0 } : null;
 
-    public Ray Transform(in Matrix4x4 matrix) => new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
+    public Ray Transform(in Matrix4x4 matrix) =>
+        new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
 
     /// <summary>The distance at which it enters the box, or null when it misses.</summary>
     public float? Hit(Bounds box)

@@ -7,7 +7,8 @@ public sealed class SplineCollider(Spline spline, float width) : Collider
     {
         if (ray.GroundPoint is not { } ground) return null;
         for (var along = 0f; along <= spline.Length; along += width / 4)
-            if (Vector3.Distance(spline.PointAtDistance(along) with { Y = 0 }, ground) <= width / 2) return -ray.Origin.Y / ray.Direction.Y;
+            if (Vector3.Distance(spline.PointAtDistance(along) with { Y = 0 }, ground) <= width / 2)
+                return -ray.Origin.Y / ray.Direction.Y;
         return null;
     }
 }

@@ -29,12 +29,16 @@ public sealed class ModelShot
     /// <summary>Leaves room for every <see cref="Yaw"/>, so that a turning model keeps its size.</summary>
     public bool Turntable { get; set; }
 
+    /// <summary>Where it may paint: the shadow and smoke of a fitted model may spill over a little.</summary>
+    public Rect Reach => Zoom > 1 || Viewport.IsEmpty ? Viewport : Viewport.Grow(Viewport.Width / 6);
+
     /// <summary>The matrix from the model's space to the viewport's clip space.</summary>
     internal Matrix4x4 Frame(ReadOnlySpan<DrawItem> items)
     {
         var view = ViewAt(Yaw);
         var shape = 0;
-        foreach (ref readonly var item in items) shape = HashCode.Combine(shape, item.Part);
+        foreach (ref readonly var item in items)
+            if (item.IsBody) shape = HashCode.Combine(shape, item.Part);
 
         // A model is measured once, so that its moving parts do not shake the picture.
         var key = (Model, shape, Turntable ? ViewAt(0) : view);
@@ -44,7 +48,8 @@ public sealed class ModelShot
         var size = Vector3.Max(outline.Size, new(0.001f));
         var pixelsPerUnit = MathF.Min(Viewport.Width / size.X, Viewport.Height / size.Y) * Fill * Zoom;
         var scale = new Vector3(2 * pixelsPerUnit / Viewport.Width, 2 * pixelsPerUnit / Viewport.Height, 0.25f / size.Length());
-        return view * Matrix4x4.CreateTranslation(-outline.Center) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
+        return view * Matrix4x4.CreateTranslation(-outline.Center) * Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateTranslation(0, 0, 0.5f);
     }
 
     Matrix4x4 ViewAt(float yaw) =>
@@ -58,6 +63,7 @@ public sealed class ModelShot
             var view = ViewAt(Turntable ? turn : Yaw);
             foreach (ref readonly var item in items)
             {
+                if (!item.IsBody) continue;
                 var toView = item.World * view;
                 foreach (var vertex in item.Part.Vertices) bounds = bounds.Including(Vector3.Transform(vertex.Position, toView));
             }
