@@ -11,5 +11,6 @@ static class GameAssets
     {
         Assets.Mount(typeof(GameAssets).Assembly);
         Resources.Register(Sound.Folder, SoundBank.Find);
+        ModelCatalog.Register();
     }
 }

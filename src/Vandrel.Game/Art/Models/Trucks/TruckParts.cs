@@ -1,0 +1,31 @@
+using static Vandrel.Art.ModelColors;
+
+namespace Vandrel.Art;
+
+/// <summary>What cabs and cargo bodies have in common.</summary>
+static class TruckParts
+{
+    public const float WheelRadius = 1.35f;
+
+    /// <summary>Shapes in this material take the colour of the truck's lane: white in full, grey as a darker tone.</summary>
+    public static readonly Material Livery = new(TruckModels.LiveryName);
+
+    public static readonly Color Coat = Color.White;
+    public static readonly Color DarkCoat = new(0.74f, 0.74f, 0.78f);
+
+    public static MeshBuilder Painted(this MeshBuilder b, Action<MeshBuilder> build) => b.Use(Livery, build);
+
+    /// <summary>A pair of wheels that stand a little proud of a body of this width.</summary>
+    public static MeshBuilder Axle(this MeshBuilder b, float z, float width)
+    {
+        var hub = new Vector3(width / 2 + 0.25f, WheelRadius, z);
+        return b.Mirror(_ => b
+            .Rod(hub - Vector3.UnitX * 1.2f, hub, WheelRadius, Rubber, sides: 12)
+            .At(hub, _ => b.Disc(new(0, 0.05f, 0), 0.78f, Chrome, sides: 10).Cone(default, 0.42f, 0.3f, Slate, sides: 5), roll: -90));
+    }
+
+    /// <summary>The dark opening in a flank that a wheel sits in.</summary>
+    public static MeshBuilder WheelArch(this MeshBuilder b, float z, float width) => b.OnFlanks(width / 2 + Decals.Lift,
+        [new(z + 1.7f, 1.4f), new(z + 1.45f, 2.4f), new(z + 0.7f, 3), new(z - 0.7f, 3), new(z - 1.45f, 2.4f), new(z - 1.7f, 1.4f)],
+        Charcoal);
+}
