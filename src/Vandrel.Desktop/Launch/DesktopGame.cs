@@ -1,3 +1,5 @@
+using Vandrel.Desktop.Rendering;
+
 namespace Vandrel.Desktop;
 
 /// <summary>Puts one run of the game together from what a desktop has to offer.</summary>
@@ -30,13 +32,14 @@ static class DesktopGame
     static int Play(DataFolder folder, QuitSignals signals)
     {
         using var window = new GameWindow((int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y, folder.Log);
+        using var renderer = new Renderer();
         using var speakers = Speakers.Open();
         using var app = new App(Options(folder, speakers));
         using var hush = app.IsPaused.Subscribe(paused => speakers?.Mixer.Suspended = paused);
         using var note = app.IsPaused.Changes.Subscribe(paused => Log.Info(paused ? "Paused." : "Resumed."));
         (app.Display.Size, app.Display.Dpi) = (window.Size, window.Dpi);
 
-        new MainLoop(app, window, () => { }).Run(signals);
+        new MainLoop(app, window, () => renderer.Draw(app)).Run(signals);
         app.Quit();
 
         if (app.Preferences.Flush()) return 0;

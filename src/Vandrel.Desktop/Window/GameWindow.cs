@@ -9,6 +9,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const int SmallestWidth = 640, SmallestHeight = 360, IconSize = 128, FailureExit = 1;
 
+    // No OpenGL at all, too old a version, no fitting pixel format, and any other failure to make the window.
+    static readonly string[] NoContext =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
     // The library's log callback carries no state of ours.
     static Action<LogLevel, string>? log;
 
@@ -85,7 +89,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // After these the library carries on without a context and crashes, so this is the last chance to say why.
         if (warning.StartsWith("GLFW: Failed to initialize GLFW")) GiveUp("Cannot open a window: no display was found.");
-        if (warning.StartsWith("GLFW: Failed to initialize Window")) GiveUp("Cannot open a window: OpenGL 3.3 is not available.");
+        if (NoContext.Any(warning.StartsWith)) GiveUp("Cannot open a window: OpenGL 3.3 is not available.");
     }
 
     static void GiveUp(string reason)

@@ -1,0 +1,93 @@
+using System.Reflection;
+
+namespace Vandrel.Desktop.Tests;
+
+/// <summary>A player's machine for one test: a home folder, no sound card and, once it is turned on, a screen.</summary>
+public sealed class Computer : IDisposable
+{
+    // What players get, rather than the development build that the tests themselves are.
+    static readonly Lazy<string> Executable = new(BuildRelease);
+
+    readonly Stack<ChildProcess> started = [];
+
+    public Computer()
+    {
+        File.WriteAllText(Home["alsa.conf"], "");
+        Environment = new()
+        {
+            ["HOME"] = Home.Path,
+            ["XDG_DATA_HOME"] = null,
+            ["XDG_CONFIG_HOME"] = null,
+            ["DISPLAY"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+            ["DBUS_SESSION_BUS_ADDRESS"] = "unix:path=" + Home["no-bus"],
+            ["PULSE_SERVER"] = "unix:" + Home["no-sound"],
+            ["ALSA_CONFIG_PATH"] = Home["alsa.conf"],
+            ["PATH"] = Directory.CreateDirectory(Home["bin"]).FullName + ":" + System.Environment.GetEnvironmentVariable("PATH"),
+        };
+    }
+
+    public TempFolder Home { get; } = new();
+
+    /// <summary>What programs started from now on find in their environment.</summary>
+    public Dictionary<string, string?> Environment { get; }
+
+    public string DataDir => Home["data"];
+
+    /// <summary>The X server keeps the picture on the screen in this file.</summary>
+    internal string FrameBuffer => Home["Xvfb_screen0"];
+
+    /// <summary>Starts an X server and a window manager of this computer's own.</summary>
+    public Computer WithScreen()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", Home.Path, "-noreset", "-nolisten", "tcp");
+        Wait.Until(() => server.Output.Count > 0, server.ToString);
+        Environment["DISPLAY"] = ":" + server.Output.First();
+        var manager = Start("openbox", "--sm-disable", "--startup", $"touch {Home["managed"]}");
+        Wait.Until(() => File.Exists(Home["managed"]), manager.ToString);
+        return this;
+    }
+
+    /// <summary>The path of a file in the data folder, which is made if need be.</summary>
+    public string DataFile(string name) => Path.Combine(Directory.CreateDirectory(DataDir).FullName, name);
+
+    /// <summary>Starts the game over <see cref="DataDir"/> and waits for its window.</summary>
+    public RunningGame Launch() => new(this);
+
+    public ChildProcess StartGame(params string[] arguments) => Start(Executable.Value, arguments);
+
+    public ChildProcess Start(string program, params string[] arguments)
+    {
+        started.Push(new ChildProcess(program, arguments, Environment));
+        return started.Peek();
+    }
+
+    /// <summary>Runs a tool to its end and returns what it printed, whether or not it succeeded.</summary>
+    public string Run(string program, params object[] arguments)
+    {
+        using var tool = new ChildProcess(program, arguments.Select(argument => $"{argument}"), Environment);
+        tool.WaitForExit();
+        return string.Join('\n', tool.Output);
+    }
+
+    /// <summary>Puts a shell script ahead of the system's program of that name.</summary>
+    public void Install(string name, string script)
+    {
+        File.WriteAllText(Home["bin/" + name], $"#!/bin/sh\n{script}\n");
+        File.SetUnixFileMode(Home["bin/" + name], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+    }
+
+    public void Dispose()
+    {
+        while (started.TryPop(out var process)) process.Dispose();
+        Home.Dispose();
+    }
+
+    static string BuildRelease()
+    {
+        var root = typeof(Computer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(it => it.Key == "Repository").Value;
+        using var build = new ChildProcess("dotnet", ["build", $"{root}/src/Vandrel.Desktop", "-c", "Release", "-v", "quiet"]);
+        Assert.True(build.WaitForExit(TimeSpan.FromMinutes(10)) == 0, build.ToString());
+        return Path.GetFullPath($"{root}/artifacts/bin/Vandrel.Desktop/release/vandrel");
+    }
+}

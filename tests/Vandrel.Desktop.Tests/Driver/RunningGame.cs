@@ -1,0 +1,84 @@
+namespace Vandrel.Desktop.Tests;
+
+/// <summary>The real executable in its window, played with a real mouse and keyboard. Places are in pixels of the window.</summary>
+public sealed class RunningGame
+{
+    readonly Computer computer;
+    readonly int earlierLog;
+    string window = "";
+
+    internal RunningGame(Computer computer)
+    {
+        this.computer = computer;
+        earlierLog = Log.Length;
+        Process = computer.StartGame("--data-dir", computer.DataDir);
+        WaitUntil(() => (window = computer.Run("xdotool", "search", "--all", "--pid", Process.Id, "--onlyvisible", "--name", "^Vandrel$")) != "",
+            "a window called Vandrel");
+        WaitUntil(() => computer.Run("xdotool", "getactivewindow") == window, "the focus");
+    }
+
+    public ChildProcess Process { get; }
+
+    /// <summary>What this run has written to the log so far.</summary>
+    public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath)[earlierLog..] : "";
+
+    string LogPath => Path.Combine(computer.DataDir, "vandrel.log");
+
+    /// <summary>Presses and releases with no time between, as a tap on a touchpad does.</summary>
+    public void Click(Vector2 place) => Mouse(place, "mousedown", 1, "mouseup", 1);
+
+    public void Hover(Vector2 place) => Mouse(place);
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Mouse(from, "mousedown", 1);
+        Mouse(to, "mouseup", 1);
+    }
+
+    /// <summary>Positive notches turn away from the player.</summary>
+    public void Wheel(Vector2 place, int notches) => Mouse(place, "click", "--repeat", Math.Abs(notches), "--delay", 0, notches > 0 ? 4 : 5);
+
+    /// <summary>Hits a key by its X name, such as "Escape".</summary>
+    public void Hit(string key) => computer.Run("xdotool", "key", "--delay", 0, key);
+
+    public void Resize(int width, int height) => computer.Run("xdotool", "windowsize", "--sync", window, width, height);
+
+    public void Minimize() => computer.Run("xdotool", "windowminimize", "--sync", window);
+
+    public void Restore() => computer.Run("xdotool", "windowactivate", "--sync", window);
+
+    public Screenshot Look() => new(computer.FrameBuffer, computer.Run("xwininfo", "-id", window));
+
+    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"'{text}' in the log");
+
+    public void WaitUntil(Func<bool> happened, string what)
+    {
+        Wait.Until(() => happened() || Process.HasExited, Complaint);
+        if (Process.HasExited) Assert.Fail(Complaint());
+
+        string Complaint() => $"Waited in vain for {what}.\n{Process}\n{Log}";
+    }
+
+    /// <summary>Asks the window manager to close the window, as its close button does, and returns the exit code.</summary>
+    public int Close()
+    {
+        computer.Run("wmctrl", "-i", "-c", window);
+        return Process.WaitForExit();
+    }
+
+    /// <summary>Closes the window; the game must exit with 0, having logged no error and printed nothing.</summary>
+    public void CloseCleanly()
+    {
+        Close();
+        AssertEndsCleanly();
+    }
+
+    public void AssertEndsCleanly()
+    {
+        Assert.True(Process.WaitForExit() == 0 && !Log.Contains(" Error: "), $"{Process}\n{Log}");
+        Assert.Empty(Process.Output.Concat(Process.Errors));
+    }
+
+    void Mouse(Vector2 place, params object[] then) =>
+        computer.Run("xdotool", ["mousemove", "--window", window, (int)place.X, (int)place.Y, .. then]);
+}

@@ -1,0 +1,74 @@
+namespace Vandrel.Desktop.Tests;
+
+/// <summary>Whatever keeps the game from starting is told in one line, and costs the player nothing.</summary>
+public sealed class RefusalTests : IDisposable
+{
+    const string Stored = """{"GDPR":1,"savedata":"precious"}""";
+
+    readonly Computer computer = new();
+
+    public RefusalTests() => File.WriteAllText(computer.DataFile("preferences.json"), Stored);
+
+    public void Dispose() => computer.Dispose();
+
+    [Theory]
+    [InlineData("--version", "^1.0.82$")]
+    [InlineData("--help", "--data-dir <DIR>")]
+    public void AQuestionIsAnsweredWithoutAWindowOrADataFolder(string option, string answer)
+    {
+        var game = computer.StartGame(option);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Matches(answer, string.Join('\n', game.Output));
+        Assert.False(Directory.Exists(computer.Home[".local/share/Vandrel"]));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--data-dir", "--data-dir", "")]
+    [InlineData("--data-dir", "--data-dir", "--dev")]
+    [InlineData("Cannot use the data folder /dev/null/data", "--data-dir", "/dev/null/data")]
+    public void ABadCommandLine(string complaint, params string[] arguments) => AssertRefused(complaint, arguments);
+
+    [Fact]
+    public void NoDisplay()
+    {
+        AssertRefused("no display", "--data-dir", computer.DataDir);
+        AssertRefused("no display");
+        Assert.True(File.Exists(computer.Home[".local/share/Vandrel/vandrel.log"]));
+    }
+
+    [Fact]
+    public void AnOpenGLThatIsTooOld()
+    {
+        computer.WithScreen().Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        AssertRefused("OpenGL 3.3", "--data-dir", computer.DataDir);
+    }
+
+    [Fact]
+    public void ASecondCopyUntilTheFirstIsGoneEvenByACrash()
+    {
+        File.Delete(computer.DataFile("preferences.json"));
+        var first = computer.WithScreen().Launch();
+        AssertComplains("already running", "--data-dir", computer.DataDir);
+        Assert.False(first.Process.HasExited);
+
+        first.Process.Signal("KILL");
+        first.Process.WaitForExit();
+        computer.Launch().CloseCleanly();
+    }
+
+    void AssertRefused(string complaint, params string[] arguments)
+    {
+        AssertComplains(complaint, arguments);
+        Assert.Equal(Stored, File.ReadAllText(Assert.Single(Directory.GetFiles(computer.DataDir, "preferences*"))));
+    }
+
+    void AssertComplains(string complaint, params string[] arguments)
+    {
+        var game = computer.StartGame(arguments);
+        Assert.InRange(game.WaitForExit(), 1, 2);
+        Assert.Contains(complaint, Assert.Single(game.Errors));
+        Assert.Empty(game.Output);
+    }
+}
