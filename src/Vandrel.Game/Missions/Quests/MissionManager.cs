@@ -1,7 +1,7 @@
 namespace Vandrel.UI.Mission;
 
 /// <summary>Where the whole game reports progress. Each quest of the save record counts what matches it.</summary>
-public sealed partial class MissionManager : Singleton<MissionManager>
+public sealed class MissionManager : Singleton<MissionManager>
 {
     static UserDataManager.UserData Data => UserDataManager.Instance.data;
 
@@ -29,6 +29,35 @@ public sealed partial class MissionManager : Singleton<MissionManager>
     public void AddValue(QuestData.eType kind, RewardData.eType type, long value)
     {
         foreach (var quest in Quests) quest.AddValue(kind, type, value);
+        NewDailyMissionManager.Instance.AddValue(kind, value);
+    }
+
+    public void AddValue(QuestData.eType kind, Cargo cargo, long value)
+    {
+        foreach (var quest in Quests) quest.AddValue(kind, cargo.model.id.Value, value);
+    }
+
+    /// <summary>No achievement is about a single city.</summary>
+    public void AddValue(QuestData.eType kind, City? city, long value)
+    {
+        foreach (var quest in LevelQuests.Concat(GuideQuest)) quest.AddValue(kind, city, value);
+    }
+
+    /// <summary>Only the daily mission is about both a city and a cargo.</summary>
+    public void AddValue(QuestData.eType kind, City? city, Cargo cargo, long value) =>
+        NewDailyMissionManager.Instance.AddValue(kind, city, cargo.model.id.Value, value);
+
+    /// <summary>Reports all that one delivered offer counts for.</summary>
+    public void AddDelivery(Cargo cargo)
+    {
+        var weight = cargo.model.weight.Value;
+        AddValue(QuestData.eType.cargo_to_city_id, cargo.to, weight);
+        AddValue(QuestData.eType.cargo_from_city_id, cargo.from, weight);
+        AddValue(QuestData.eType.to_city_cargo, cargo.to, weight);
+        AddValue(QuestData.eType.from_city_cargo, cargo.from, weight);
+        AddValue(QuestData.eType.to_city_cargo_id, cargo.to, cargo, weight);
+        AddValue(QuestData.eType.from_city_cargo_id, cargo.from, cargo, weight);
+        AddValue(QuestData.eType.cargo_id, cargo, weight);
     }
 
     /// <summary>The factor on targets of this kind at a level; 0 stands for the player's own.</summary>

@@ -1,3 +1,5 @@
+using static DatasTypes.QuestData.eType;
+
 namespace Vandrel.UI.Mission;
 
 /// <summary>A count of one kind of progress event, and its target.</summary>
@@ -16,6 +18,9 @@ public sealed partial class QuestModel
     /// <summary>The quest itself, at once and whenever its count changes.</summary>
     public Observable<QuestModel> ObsChanged => count.Select(_ => this);
 
+    /// <summary>Whether the game reports this kind as a total so far, and not step by step.</summary>
+    public bool CountsRunningTotal => qid.Value is road or route or truck_upgrade or city_upgrade;
+
     public bool IsSuccess() => count.Value >= max.Value;
 
     public void AddValue(QuestData.eType kind, long value) => AddValue(kind, 0, value);
@@ -28,11 +33,26 @@ public sealed partial class QuestModel
         if (Matches(kind, factorId)) count.Value += value;
     }
 
+    public void AddValue(QuestData.eType kind, City? city, long value)
+    {
+        if (city is not null) AddValue(kind, city.data.id, value);
+    }
+
     /// <summary>Takes a running total, also a smaller one.</summary>
     public void SetValue(QuestData.eType kind, long value)
     {
         if (Matches(kind, 0)) count.Value = value;
     }
+
+    /// <summary>Whether delivering the offer counts for this quest, bound to <paramref name="city"/>.</summary>
+    public bool IsMissionCargo(Cargo offer, City? city) => qid.Value switch
+    {
+        to_city_cargo_id or cargo_id => fid.Value == offer.model.id.Value && offer.to == city,
+        from_city_cargo_id => fid.Value == offer.model.id.Value && offer.from == city,
+        to_city_cargo => offer.to == city,
+        from_city_cargo => offer.from == city,
+        _ => false,
+    };
 
     bool Matches(QuestData.eType kind, int factorId) => qid.Value == kind && fid.Value == factorId;
 }
