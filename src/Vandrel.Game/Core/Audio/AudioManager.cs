@@ -6,7 +6,7 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     // The effects that are playing, oldest first. One that ends or is stopped leaves.
     readonly List<Sound> sounds = [];
     Sound? music;
-    bool soundMuted, musicMuted;
+    bool soundMuted, musicMuted, musicPaused;
 
     protected override bool Persist => true;
 
@@ -28,6 +28,7 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         var next = new Sound(soundName, loop);
         music?.source.Stop();
         music = next;
+        music.source.Mute = musicPaused;
         if (!musicMuted) music.source.Play();
         return music;
     }
@@ -52,9 +53,14 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     public void MusicMuted(bool isMute)
     {
         musicMuted = isMute;
-        music?.source.Mute = isMute;
+        music?.source.Mute = isMute || musicPaused;
         if (!isMute) music?.source.Play();
     }
+
+    /// <summary>Silences the music for the time of a video, whatever the player's own setting.</summary>
+    public void MusicPause() => SetMusicPaused(true);
+
+    public void MusicUnpause() => SetMusicPaused(false);
 
     protected override void Update()
     {
@@ -67,6 +73,12 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     {
         EndEffects();
         music?.source.Stop();
+    }
+
+    void SetMusicPaused(bool isPaused)
+    {
+        musicPaused = isPaused;
+        music?.source.Mute = musicMuted || isPaused;
     }
 
     Sound? Find(string soundName) => music?.name == soundName ? music : sounds.Find(sound => sound.name == soundName);

@@ -17,6 +17,7 @@ public sealed partial class GameManager
         LoadCities();
         InitTrucks();
         LoadRoads();
+        LoadData();
         InitCitiesCargo();
 
         app.Input.Keys.Where(key => key == Key.Back).Bind(this, OnBackKey);
@@ -63,6 +64,19 @@ public sealed partial class GameManager
             road.SetModel(model);
             road.truck.Value = trucks.FirstOrDefault(truck => truck.model.birthID == model.truckBirthID.Value);
         }
+    }
+
+    /// <summary>Hands each manager its saved model. They run for as long as this scene.</summary>
+    void LoadData()
+    {
+        var data = User.data;
+        GuideQuestManager.Instance.AddTo(this).SetModel(data.guideQuestData.Value);
+        LevelMissionManager.Instance.AddTo(this).SetModel(data.levelMissionData.Value);
+        NewDailyMissionManager.Instance.AddTo(this).SetModel(data.newDailyMissionData.Value);
+        DeliveryServiceManager.Instance.AddTo(this).SetModel(data.deliveryData.Value);
+        OperationManager.Instance.AddTo(this).SetModel(data.operationData.Value);
+        FreeCashManager.Instance.AddTo(this).SetModel(data.freeCashData.Value);
+        AchievementManager.Instance.AddTo(this).SetModel(data.achievementData.Value);
     }
 
     void InitCitiesCargo()

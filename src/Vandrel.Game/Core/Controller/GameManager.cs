@@ -75,6 +75,6 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     /// <summary>A total is told again at every step of the guide, whose new quest may ask for what is already done.</summary>
     void ReportTotal(QuestData.eType kind, Cell<int> total) =>
-        total.Or(User.data.guideQuestData.Value?.index.Changes ?? Observable.Empty<int>())
+        total.Or(GuideQuestManager.Instance.model.index.Changes)
             .Bind(this, () => MissionManager.Instance.SetValue(kind, total.Value));
 }

@@ -13,12 +13,12 @@ public sealed class NewDailyMissionManager : FeatureManager<NewDailyMissionManag
 
     public Cell<City?> city { get; } = new();
 
-    /// <summary>The quest of a mission that is running and not complete.</summary>
-    public QuestModel? OpenQuest => Slot.Value is { hasMission.Value: true } && !hasReward.Value ? Quest : null;
-
     protected override Cell<NewDailyMissionModel?> Slot => Data.newDailyMissionData;
 
     QuestModel? Quest => Slot.Value?.questModel.Value;
+
+    /// <summary>The quest of a mission that is running and not complete.</summary>
+    QuestModel? OpenQuest => Slot.Value is { hasMission.Value: true } && !hasReward.Value ? Quest : null;
 
     /// <summary>Makes a new mission now, in place of the current one.</summary>
     public void MakeMission()
@@ -76,7 +76,7 @@ public sealed class NewDailyMissionManager : FeatureManager<NewDailyMissionManag
     protected override void Start()
     {
         renewal = new SerialDisposable().AddTo(Watches);
-        model.city_id.Subscribe(id => city.Value = GameManager.Instance.cities.Find(it => it.data.id == id)).AddTo(Watches);
+        model.city_id.Subscribe(id => city.Value = GameManager.Instance.FindStation(id)).AddTo(Watches);
         model.questModel.Select(quest => quest?.count.Select(_ => quest.IsSuccess()) ?? Observable.Return(false)).Switch()
             .Subscribe(complete => hasReward.Value = complete)
             .AddTo(Watches);

@@ -51,12 +51,12 @@ public sealed class MissionManager : Singleton<MissionManager>
     public void AddDelivery(Cargo cargo)
     {
         var weight = cargo.model.weight.Value;
-        AddValue(QuestData.eType.cargo_to_city_id, cargo.to, weight);
-        AddValue(QuestData.eType.cargo_from_city_id, cargo.from, weight);
-        AddValue(QuestData.eType.to_city_cargo, cargo.to, weight);
-        AddValue(QuestData.eType.from_city_cargo, cargo.from, weight);
-        AddValue(QuestData.eType.to_city_cargo_id, cargo.to, cargo, weight);
-        AddValue(QuestData.eType.from_city_cargo_id, cargo.from, cargo, weight);
+        AddValue(QuestData.eType.cargo_to_city_id, cargo.to.Value, weight);
+        AddValue(QuestData.eType.cargo_from_city_id, cargo.from.Value, weight);
+        AddValue(QuestData.eType.to_city_cargo, cargo.to.Value, weight);
+        AddValue(QuestData.eType.from_city_cargo, cargo.from.Value, weight);
+        AddValue(QuestData.eType.to_city_cargo_id, cargo.to.Value, cargo, weight);
+        AddValue(QuestData.eType.from_city_cargo_id, cargo.from.Value, cargo, weight);
         AddValue(QuestData.eType.cargo_id, cargo, weight);
     }
 

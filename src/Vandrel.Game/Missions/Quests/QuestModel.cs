@@ -47,10 +47,10 @@ public sealed partial class QuestModel
     /// <summary>Whether delivering the offer counts for this quest, bound to <paramref name="city"/>.</summary>
     public bool IsMissionCargo(Cargo offer, City? city) => qid.Value switch
     {
-        to_city_cargo_id or cargo_id => fid.Value == offer.model.id.Value && offer.to == city,
-        from_city_cargo_id => fid.Value == offer.model.id.Value && offer.from == city,
-        to_city_cargo => offer.to == city,
-        from_city_cargo => offer.from == city,
+        to_city_cargo_id or cargo_id => fid.Value == offer.model.id.Value && offer.to.Value == city,
+        from_city_cargo_id => fid.Value == offer.model.id.Value && offer.from.Value == city,
+        to_city_cargo => offer.to.Value == city,
+        from_city_cargo => offer.from.Value == city,
         _ => false,
     };
 

@@ -19,7 +19,7 @@ public sealed class AdManager : Singleton<AdManager>
 
     public void Init()
     {
-        _adNetwork.Init(AudioManager.Instance.PauseMusic, AudioManager.Instance.ResumeMusic);
+        _adNetwork.Init(AudioManager.Instance.MusicPause, AudioManager.Instance.MusicUnpause);
         RemoteSettingsUpdated();
         RemoteSettings.Service.Updated.Subscribe(_ => RemoteSettingsUpdated());
         IsLoadedReward.Changes.Subscribe(loaded => Log.Info($"IsLoadedReward : {loaded}"));

@@ -26,9 +26,6 @@ public sealed class RemoteSettings : IRemoteSettings
 
     static Preferences Store => App.Current.Preferences;
 
-    /// <summary>Fetches at the launch and at every return from the background.</summary>
-    public static void RuntimeInit() => App.Current.IsPaused.Where(paused => !paused).Subscribe(_ => Service.Fetch());
-
     public string? GetString(string key) =>
         values is { } all && all.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? value.ToString() : null;
 

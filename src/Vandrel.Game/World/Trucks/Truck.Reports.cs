@@ -24,6 +24,7 @@ public sealed partial class Truck
         missions.AddValue(QuestData.eType.mileage, (int)GetPathDistance());
         missions.AddValue(QuestData.eType.cargo, GetCompleteCargoWeight());
         missions.AddValue(QuestData.eType.arrive, 1);
+        foreach (var cargo in completeCargos) missions.AddDelivery(cargo);
         FBAnalytics.LogArriveTruckEvent(User.data.lv.Value, model.currentStation!, completeCargos.Count,
             Worth(completeCargos, gold), Worth(completeCargos, cash), Worth(completeCargos, exp), data.id);
     }

@@ -134,6 +134,6 @@ public sealed partial class Truck
     static bool DrawVideoBoost()
     {
         var roll = DevConsoleVariables.isADBooster.Value ? 5 : Rng.Range(0, 100);
-        return !User.data.hasTutorial.Value && Rules.delivery_boost_ad >= roll;
+        return !User.data.hasTutorial.Value && AdManager.Instance.IsLoadedReward.Value && Rules.delivery_boost_ad >= roll;
     }
 }
