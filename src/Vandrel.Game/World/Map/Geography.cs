@@ -1,3 +1,4 @@
+using NetTopologySuite.Algorithm.Locate;
 using NetTopologySuite.Geometries;
 
 namespace Vandrel;
@@ -12,6 +13,10 @@ public static class Geography
 
     /// <summary>The country that the game is played in, roughly. Land outside it fades into the haze.</summary>
     public static Geometry Country { get; } = Outlines["country"].Single();
+
+    static readonly IndexedPointInAreaLocator LandIndex = new(Land);
+
+    public static bool IsLand(Vector3 place) => LandIndex.Locate(place.ToPlane()) != Location.Exterior;
 
     public static Coordinate ToPlane(this Vector3 point) => new(point.X, point.Z);
 

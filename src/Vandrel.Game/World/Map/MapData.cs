@@ -26,6 +26,8 @@ public static class MapData
     public static MapCity City(string name) =>
         Cities.FirstOrDefault(city => city.Name == name) ?? throw new KeyNotFoundException($"The map has no city named {name}.");
 
+    public static MapCity NearestCity(Vector3 place) => Cities.MinBy(city => Vector3.DistanceSquared(city.Position, place))!;
+
     static MapCity ReadCity(string[] row, int index) => new(row[0], MapFile.Point(row[1], row[2]), index / CitiesPerArea + 1);
 
     static MapRoad ReadRoad(string[] row)
