@@ -7,7 +7,7 @@ public static class RoadLooks
 {
     public const float Width = 9;
 
-    static readonly ConcurrentDictionary<MapRoad, Mesh> Asphalts = [], Lanes = [];
+    static readonly ConcurrentDictionary<MapRoad, Mesh> Asphalts = [];
     static readonly ConcurrentDictionary<(MapRoad, float), Mesh> Trails = [];
 
     /// <summary>An open road: asphalt with white edges and a dashed centre line.</summary>
@@ -20,8 +20,4 @@ public static class RoadLooks
     /// <summary>A road that is not bought yet: white dashes, to be tinted.</summary>
     public static Mesh Dashes(MapRoad road, float scale = 1) => Trails.GetOrAdd((road, scale), static key =>
         new MeshBuilder().Use(Coats.Trail).Strip(key.Item1.Spline.Points, 3 * key.Item2, Color.White).Build());
-
-    /// <summary>A white band down the road, to be tinted in its owner's colour.</summary>
-    public static Mesh Lane(MapRoad road) => Lanes.GetOrAdd(road, static road =>
-        new MeshBuilder().Use(Coats.Lane).Strip(road.Spline.Points, Width * 0.6f, Color.White).Build());
 }

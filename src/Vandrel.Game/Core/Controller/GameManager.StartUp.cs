@@ -22,8 +22,11 @@ public sealed partial class GameManager
 
         app.Input.Keys.Where(key => key == Key.Back).Bind(this, OnBackKey);
         app.HasFocus.Changes.Bind(this, SetApplicationFocus);
+        camera.Picked.Bind(this, OnPickItem);
         app.Display.TargetFrameRate = User.data.maxFps.Value == 0 ? 50 : 30;
         WatchProgress();
+        WorldMap.Instance.SetEditView(false);
+        LookAtMostRelevantTruck();
         fsm.Configure(this, worldMapState);
         Log.Info("Init End =======");
     }
@@ -53,6 +56,7 @@ public sealed partial class GameManager
     void LoadCities()
     {
         foreach (var (city, model) in cities.Zip(User.data.cityData)) city.SetModel(model);
+        WorldMap.Instance.Init();
     }
 
     void InitTrucks() => trucks.AddRange(User.data.truckData.Select(model => Truck.MakeWithSavedData(model, trsTrucks)));
@@ -77,6 +81,7 @@ public sealed partial class GameManager
         OperationManager.Instance.AddTo(this).SetModel(data.operationData.Value);
         FreeCashManager.Instance.AddTo(this).SetModel(data.freeCashData.Value);
         AchievementManager.Instance.AddTo(this).SetModel(data.achievementData.Value);
+        TouchObjectManager_Plane.Instance.SetModel(data.planeObjectData.Value);
     }
 
     void InitCitiesCargo()
@@ -87,5 +92,11 @@ public sealed partial class GameManager
             if (city.IsOpen()) city.RefreshEmptyCargo();
             else if (city.IsMega()) city.model.state.Value = CityModel.State.Lock;
         }
+    }
+
+    void LookAtMostRelevantTruck()
+    {
+        if (GetTrucksByUrgency().FirstOrDefault() is { model.hasRoute.Value: true } truck)
+            WorldMap.Instance.SetCamera(truck.Position, nonMove: true);
     }
 }

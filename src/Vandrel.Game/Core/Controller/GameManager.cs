@@ -28,6 +28,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     public readonly FiniteStateMachine<GameManager> fsm = new();
     public readonly WorldMapState worldMapState = new();
+    public readonly BoosterState boosterState = new();
 
     public TouchCamera camera => WorldMap.Instance.camera;
 

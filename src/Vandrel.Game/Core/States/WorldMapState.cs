@@ -6,6 +6,7 @@ public sealed class WorldMapState : GameState
     public override void Enter(GameManager game)
     {
         Log.Info("WorldMapState Enter =========================");
+        WorldMap.Instance.SetWorldMapView();
         if (!AudioManager.Instance.IsPlaying(Sfx.Music)) AudioManager.Instance.PlayMusic(Sfx.Music, loop: true);
     }
 
@@ -27,5 +28,6 @@ public sealed class WorldMapState : GameState
     static void Visit(City city)
     {
         FBAnalytics.LogCityClickEvent(UserDataManager.Instance.data.lv.Value, city.name);
+        WorldMap.Instance.SetCamera(city.Position);
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class City(CityData data) : Component
         BindBoard();
         trucks.Changes.Bind(this, () => completeCargoModels.ReplaceWith(trucks.SelectMany(truck => truck.model.completeCargoModels)));
         if (IsMega()) BindFactory();
+        BuildLook();
     }
 
     public string GetName() => Utilities.GetStringByData(data.string_name);

@@ -18,6 +18,7 @@ public sealed partial class WorldMap : MonoSingleton<WorldMap>
     protected override void Awake()
     {
         base.Awake();
+        BuildLook();
         Node.Add(trsRoads);
         Node.Add(trsStations);
         var cities = MapData.Cities.ToDictionary(place => place, AddCity);

@@ -32,6 +32,7 @@ public sealed partial class Road : Component
     public void SetModel(RoadModel saved)
     {
         model = saved;
+        model.isOpen.Bind(this, Redraw);
         truck.Changes.Bind(this, OnOwnerChanged);
     }
 
@@ -52,5 +53,6 @@ public sealed partial class Road : Component
             model.isOpen.Value = true;
             if (!to.TryUnlock()) from.TryUnlock();
         }
+        Redraw();
     }
 }

@@ -70,6 +70,7 @@ public sealed partial class Truck
     void Drive(DateTimeOffset now)
     {
         var progress = GetRoadProgress(now);
+        PlaceOnRoad(progress);
         if (progress < 1) return;
         FinishRoad();
         if (model.pathIndex < pathRoad.Count) EnterRoad(0);
@@ -94,6 +95,7 @@ public sealed partial class Truck
     void EnterRoad(float progress)
     {
         currentRoad.Value = pathRoad[model.pathIndex];
+        PlaceOnRoad(progress);
     }
 
     void FinishRoad()

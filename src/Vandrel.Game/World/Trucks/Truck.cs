@@ -99,6 +99,7 @@ public sealed partial class Truck : Component
 
     void BindModel()
     {
+        BuildLook();
         model.upgradeLv.Bind(this, OnLevelChanged);
         currentStation.Pairwise().Bind(this, change => OnStationChanged(change.Previous, change.Current));
         cargos.ObsSomeChanged().Bind(this, OnLoadChanged);

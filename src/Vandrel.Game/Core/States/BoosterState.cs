@@ -1,0 +1,21 @@
+namespace Vandrel;
+
+/// <summary>The boost cut-scene: the map and the whole interface make way for it.</summary>
+public sealed class BoosterState : GameState
+{
+    public override void Enter(GameManager game)
+    {
+        Log.Info("BoosterState Enter =========================");
+        ShowGame(game, false);
+    }
+
+    public override void Exit(GameManager game) => ShowGame(game, true);
+
+    /// <summary>The scene cannot be skipped; it ends by itself.</summary>
+    public override void OnBackButton(GameManager game) { }
+
+    static void ShowGame(GameManager game, bool isShown)
+    {
+        WorldMap.Instance.Node.Active = game.camera.Node.Active = game.trsTrucks.Active = isShown;
+    }
+}

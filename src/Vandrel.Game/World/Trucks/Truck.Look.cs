@@ -1,0 +1,44 @@
+using Vandrel.Art;
+
+namespace Vandrel.Model;
+
+// The truck's model on the road.
+public sealed partial class Truck
+{
+    /// <summary>The colour of its route.</summary>
+    public Color color => ColorManager.Instance.ColorList[model.colorIndex.Value].color;
+
+    /// <summary>Builds the model of a kind of truck under <paramref name="parent"/>.</summary>
+    public static Node GetTruckPrefab(TruckData data, Node parent) => TruckModels.Create(data.model_h, data.model_c, parent);
+
+    /// <summary>Paints a model, its own or a stand-in, in this truck's colour.</summary>
+    public void Paint(Node body) => TruckModels.Paint(body, ColorManager.Instance.ColorList[model.colorIndex.Value].truckMaterial);
+
+    void BuildLook()
+    {
+        var body = GetTruckPrefab(data, Node);
+        TruckModels.Smoke(body).Active = true;
+        // Trucks keep their colours when the map turns grey.
+        Node.SetLayer(Layers.OnGray);
+        model.colorIndex.Bind(this, () => Paint(body));
+        model.state.Bind(this, () => Node.Active = IsMoving);
+        currentRoad.Pairwise().Bind(this, change => OnRoadChanged(change.Previous, change.Current));
+    }
+
+    void OnRoadChanged(PathDirection? left, PathDirection? entered)
+    {
+        left?.road.SetMovingTruckAnimation(false, false);
+        if (entered is null) return;
+        entered.road.SetMovingTruckAnimation(true, entered.isReverse);
+        Node.ScaleFrom(0.2f, 0.4f).Ease(Ease.OutBack);
+    }
+
+    void PlaceOnRoad(float progress)
+    {
+        var (road, isReverse) = pathRoad[model.pathIndex];
+        var share = road.GetSplineShare(progress, isReverse);
+        Node.Position = road.splineComputer.PointAt(share);
+        Node.Rotation = Rotations.Looking(road.splineComputer.HeadingAt(share) * (isReverse ? -1 : 1));
+        road.SetTruckPosition(progress, isReverse);
+    }
+}
