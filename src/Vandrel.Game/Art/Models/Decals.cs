@@ -28,9 +28,12 @@ static class Decals
         .OnFlanks(new(size.X / 2, y, 0), size.Z, size.Y, color);
 
     /// <summary>A box whose upper edges are cut off.</summary>
-    public static MeshBuilder Bevelled(this MeshBuilder b, Vector3 at, Vector3 size, float bevel, Color color) => b
-        .Box(at, size with { Y = size.Y - bevel }, color)
-        .Taper(at with { Y = at.Y + size.Y - bevel }, size with { Y = bevel }, new(size.X - 2 * bevel, size.Z - 2 * bevel), color);
+    public static MeshBuilder Bevelled(this MeshBuilder b, Vector3 at, Vector3 size, float bevel, Color color)
+    {
+        var (shoulder, top) = (size.Y - bevel, new Vector2(size.X - 2 * bevel, size.Z - 2 * bevel));
+        return b.Box(at, size with { Y = shoulder }, color)
+            .Taper(at with { Y = at.Y + shoulder }, size with { Y = bevel }, top, color);
+    }
 
     /// <summary>The middle of the piece <paramref name="index"/> when a centred length is cut into equal pieces.</summary>
     public static float Spread(int index, int count, float length) => ((index + 0.5f) / count - 0.5f) * length;

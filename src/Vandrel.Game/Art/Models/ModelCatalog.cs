@@ -1,6 +1,6 @@
 namespace Vandrel.Art;
 
-/// <summary>The resource paths of the models. A truck part loads as a new <see cref="Node"/>, a city as a shared <see cref="Mesh"/>.</summary>
+/// <summary>The resource paths of the models. A truck part loads as a new node, a city as a shared mesh.</summary>
 public static class ModelCatalog
 {
     public const string TruckBase = "Prefab/Truck_new/Truck_base";

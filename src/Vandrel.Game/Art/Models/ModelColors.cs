@@ -17,6 +17,8 @@ static class ModelColors
     public static readonly Color Amber = Color.Hex(0xFF9200);
     public static readonly Color Cherry = Color.Hex(0xF2545B);
     public static readonly Color Brick = Color.Hex(0xDD7358);
+    public static readonly Color Pink = Color.Hex(0xF0559B);
+    public static readonly Color Violet = Color.Hex(0x8A62E0);
     public static readonly Color Azure = Color.Hex(0x2F9BF0);
     public static readonly Color Teal = Color.Hex(0x22B5A9);
     public static readonly Color Emerald = Color.Hex(0x3FC25B);

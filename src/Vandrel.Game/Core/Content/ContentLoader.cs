@@ -24,7 +24,8 @@ public static class ContentLoader
     {
         Node? root = null;
         // The loader has logged a missing half; the view just stays empty.
-        var loading = LoadTruckHeadCargoAsync(head, cargo).Subscribe(halves => observer.OnNext(root = Assemble(halves)), _ => { });
+        var loading = LoadTruckHeadCargoAsync(head, cargo)
+            .Subscribe(halves => observer.OnNext(root = Assemble(halves)), onCompleted: _ => { });
         return Disposable.Combine(loading, Disposable.Create(() => root?.Destroy()));
     });
 

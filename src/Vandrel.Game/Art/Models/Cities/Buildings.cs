@@ -3,7 +3,7 @@ using static Vandrel.Art.ModelColors;
 
 namespace Vandrel.Art;
 
-/// <summary>What stands on a city's lots. Each is about six units across and has its door to the south, facing the player.</summary>
+/// <summary>What stands on a city's lots. Each is about six units across, with its door to the south.</summary>
 static class Buildings
 {
     const float Storey = 2.4f;
@@ -11,7 +11,8 @@ static class Buildings
 
     public static MeshBuilder Tree(this MeshBuilder b, Vector3 at, float scale = 1) => b.At(at, _ => b
         .Cone(default, 0.5f, 2.4f, Bark, sides: 3)
-        .Ball(new(0, 2.7f, 0), new Vector3(1.8f, 1.9f, 1.8f), Leaf.Lighter(1.1f - scale), sides: 5), yaw: at.X * 40, scale: scale);
+        .Ball(new(0, 2.7f, 0), new Vector3(1.8f, 1.9f, 1.8f), Color.Lerp(Lawn, Leaf, scale * 0.9f), sides: 5),
+        yaw: at.X * 40, scale: scale);
 
     public static MeshBuilder Park(this MeshBuilder b) =>
         b.Disc(new(0, Lift, 0), 3.5f, Lawn, sides: 8).Tree(new(-1.1f, 0, 0.9f)).Tree(new(1.5f, 0, -1), 0.75f);
@@ -65,6 +66,23 @@ static class Buildings
                 .Cone(new(0, crown.Y + 1, 0), 0.35f, 3.4f, Cherry, sides: 3));
     }
 
+    /// <summary>A round glass tower under a coloured dome.</summary>
+    public static MeshBuilder RoundTower(this MeshBuilder b, int storeys, Color glass, Color dome) => b
+        .Shadow(new(0.7f, 0, 0.2f), new(7.6f))
+        .Cylinder(default, 3.2f, storeys * Storey, glass)
+        .Repeat(3, (_, i) => b.Cylinder(new(0, (i + 1) * storeys * Storey / 3 - 0.5f, 0), 3.4f, 0.7f, Snow))
+        .Dome(new(0, storeys * Storey + 0.2f, 0), 2.6f, 2.2f, dome);
+
+    /// <summary>A stone tower that climbs in steps to a gilded tip.</summary>
+    public static MeshBuilder SteppedTower(this MeshBuilder b, int storeys, Color walls)
+    {
+        var (shaft, crown) = (new Vector3(6, (storeys - 2) * Storey, 5.8f), new Vector3(4.2f, 2 * Storey, 4));
+        return b.Walls(shaft, walls).Glazing(1, shaft with { Y = shaft.Y - 2 }, Window).Mullions(shaft, 2, 0.8f, walls)
+            .At(new(0, shaft.Y, 0), _ => b.Box(default, crown, walls)
+                .Glazing(0.6f, crown with { Y = crown.Y - 1.4f }, Window).Mullions(crown, 1, 0.8f, walls)
+                .Pyramid(new(0, crown.Y, 0), new(3.4f, 3.6f, 3.2f), Gold));
+    }
+
     /// <summary>A box with its shadow.</summary>
     public static MeshBuilder Walls(this MeshBuilder b, Vector3 size, Color color) =>
         b.Shadow(new(0.7f, 0, 0.2f), new(size.X + 1.8f, size.Z + 1.4f), boxy: true, sides: 4).Box(default, size, color);
@@ -75,12 +93,13 @@ static class Buildings
         .OnFlanks(new(size.X / 2, y, 0), size.Z - 1, size.Y, color);
 
     /// <summary>Upright strips over the glazing, which cut it into windows.</summary>
-    public static MeshBuilder Mullions(this MeshBuilder b, Vector3 size, int count, float width, Color color) => b.Repeat(count, (_, i) =>
+    public static MeshBuilder Mullions(this MeshBuilder b, Vector3 size, int count, float width, Color color)
     {
-        var across = Spread(i, count, count / (count + 1f));
-        b.OnBack(new(across * (size.X - 0.5f), 0, -size.Z / 2 - Lift), width, size.Y, color)
-            .OnFlanks(new(size.X / 2 + Lift, 0, across * (size.Z - 0.5f)), width, size.Y, color);
-    });
+        var span = (size - new Vector3(0.5f)) * count / (count + 1);
+        return b.Repeat(count, (_, i) => b
+            .OnBack(new(Spread(i, count, span.X), 0, -size.Z / 2 - Lift), width, size.Y, color)
+            .OnFlanks(new(size.X / 2 + Lift, 0, Spread(i, count, span.Z)), width, size.Y, color));
+    }
 
     static MeshBuilder FlatRoof(this MeshBuilder b, Vector3 size, Color parapet) => b
         .Box(new(0, size.Y, 0), new(size.X + 0.3f, 0.4f, size.Z + 0.3f), parapet)

@@ -13,16 +13,12 @@ public static class CityModels
     public static readonly AnimationClip Appear = new(Clips.CityAppear, 0.9f, (node, t) =>
     {
         // Never quite flat: a node without extent has no inverse to pick or place things by.
-        var (width, height) = (MathF.Max(Ease.OutBack.At(t * 2.5f), 0.01f), MathF.Max(Ease.OutElastic.At(t * 1.2f - 0.2f), 0.01f));
-        node.Scale = new(width, height, width);
+        var (width, height) = (Ease.OutBack.At(t * 2.5f), Ease.OutElastic.At(t * 1.25f - 0.25f));
+        node.Scale = Vector3.Max(new(width, height, width), new(0.01f));
     });
 
-    static readonly FrozenDictionary<string, Lazy<Mesh>> Meshes = Enumerable.Range(1, Stages)
-        .SelectMany(stage => LargeCities.ByName.Keys
-            .Select(city => (Name: LargeName(city, stage), Mesh: new Lazy<Mesh>(() => LargeCities.Build(city, stage))))
-            .Concat(SmallCities.ByVariant.Keys
-                .Select(variant => (Name: SmallName(variant, stage), Mesh: new Lazy<Mesh>(() => SmallCities.Build(variant, stage))))))
-        .ToFrozenDictionary(model => model.Name, model => model.Mesh);
+    static readonly FrozenDictionary<string, Lazy<Mesh>> Meshes =
+        Enumerable.Range(1, Stages).SelectMany(AtStage).ToFrozenDictionary(model => model.Name, model => model.Mesh);
 
     /// <summary>The look of a city at a stage from 1 to 7.</summary>
     public static Mesh Of(CityData city, int stage) => city.mega ? Large(city.name, stage) : Small(VariantOf(city.id), stage);
@@ -35,6 +31,14 @@ public static class CityModels
     public static char VariantOf(int cityId) => (char)('A' + cityId % SmallCities.ByVariant.Count);
 
     internal static Mesh? Named(string name) => Meshes.GetValueOrDefault(name)?.Value;
+
+    static IEnumerable<(string Name, Lazy<Mesh> Mesh)> AtStage(int stage)
+    {
+        foreach (var city in LargeCities.ByName.Keys)
+            yield return (LargeName(city, stage), new(() => LargeCities.Build(city, stage)));
+        foreach (var variant in SmallCities.ByVariant.Keys)
+            yield return (SmallName(variant, stage), new(() => SmallCities.Build(variant, stage)));
+    }
 
     static string LargeName(string cityName, int stage) => $"{cityName.Replace(' ', '_').ToUpperInvariant()}_lv0{stage}";
 

@@ -14,7 +14,8 @@ static class Landmarks
             .Box(new(0, 6, 0), new(4.8f, 0.7f, 4.8f), Sand)
             .Cylinder(new(0, 6.7f, 0), 2.2f, 8, copper, sides: 7, topRadius: 1.5f)
             .Ball(new(0, 15.9f, 0), 1.35f, copper)
-            .Repeat(5, (_, i) => b.At(new(0, 16.2f, -0.3f), _ => b.Cone(new(0, 0.8f, 0), 0.45f, 2, copper, sides: 3), roll: Spread(i, 5, 170)))
+            .Repeat(5, (_, i) =>
+                b.At(new(0, 16.2f, -0.3f), _ => b.Cone(new(0, 0.8f, 0), 0.45f, 2, copper, sides: 3), roll: Spread(i, 5, 170)))
             .Rod(new(-1.2f, 13.6f, 0), new(-3, 19.4f, 0), 0.75f, copper, sides: 5, endRadius: 0.5f)
             .Cylinder(new(-3, 19.2f, 0), 0.5f, 0.9f, copper, sides: 6, topRadius: 1.1f)
             .Ball(new(-3, 21.2f, 0), new Vector3(1, 1.6f, 1), Gold, sides: 5)
@@ -28,7 +29,8 @@ static class Landmarks
                 .Repeat(4, (_, floor) => b.Glazing(1.4f + floor * 2.4f, mill with { Y = 1.3f }, Lamp))
                 .Mullions(mill, 2, 0.7f, Brick)
                 .Roof(new(0, mill.Y, 0), new(7.8f, 3, 6.8f), Slate))
-            .Repeat(2, (_, i) => b.Cylinder(new(2.8f + i * 3.9f, 0, 2), 2.2f, 15 - i * 3, Cream).Dome(new(2.8f + i * 3.9f, 15 - i * 3, 2), 2.2f, 1.8f, Cherry))
+            .Repeat(2, (_, i) => b.Cylinder(new(2.8f + i * 3.9f, 0, 2), 2.2f, 15 - i * 3, Cream)
+                .Dome(new(2.8f + i * 3.9f, 15 - i * 3, 2), 2.2f, 1.8f, Cherry))
             .At(new(1, 4, -3), _ => Wheel(b, 4, 8, Bark, (_, _) => b.Box(new(0, -0.6f, 0), new(0.5f, 1.5f, 2.2f), Timber)));
     }
 
@@ -45,13 +47,16 @@ static class Landmarks
         Vector2[] hull = [new(-2.9f, -6.5f), new(-2.9f, 5), new(0, 9.5f), new(2.9f, 5), new(2.9f, -6.5f)];
         Pond(b).At(default, _ => b
             .Extrude(default, hull, 1.6f, Timber, Charcoal)
-            .Repeat(3, (_, deck) => b.At(new(0, 1.6f + deck * 2.4f, -0.8f), _ => Saloon(new(4.8f - deck * 0.6f, 2, 10.5f - deck * 2.8f))))
-            .Mirror(_ => b.Cylinder(new(1.3f, 4, 3.6f), 0.7f, 8.5f, Charcoal, sides: 6).Cylinder(new(1.3f, 12.2f, 3.6f), 0.7f, 1, Gold, 6, 1.15f))
+            .Repeat(3, (_, deck) =>
+                b.At(new(0, 1.6f + deck * 2.4f, -0.8f), _ => Saloon(new(4.8f - deck * 0.6f, 2, 10.5f - deck * 2.8f))))
+            .Mirror(_ => b.Cylinder(new(1.3f, 4, 3.6f), 0.7f, 8.5f, Charcoal, sides: 6)
+                .Cylinder(new(1.3f, 12.2f, 3.6f), 0.7f, 1, Gold, sides: 6, topRadius: 1.15f))
             .Rod(new(-2.6f, 2.6f, -7.6f), new(2.6f, 2.6f, -7.6f), 2.8f, Cherry)
             .Rod(new(-2.8f, 2.6f, -7.6f), new(2.8f, 2.6f, -7.6f), 1, Snow, sides: 6)
             .Repeat(2, (_, i) => b.Ball(new(0, 15 + i * 1.8f, 2.6f - i * 2.6f), 1.3f + i * 0.5f, Snow)), yaw: 108);
 
-        void Saloon(Vector3 size) => b.Box(default, size, Snow).Belt(0.6f, size with { Y = 0.9f }, Glass).Mullions(size, 4, 0.5f, Snow)
+        void Saloon(Vector3 size) => b.Box(default, size, Snow)
+            .Belt(0.6f, size with { Y = 0.9f }, Glass).Mullions(size, 4, 0.5f, Snow)
             .Box(new(0, size.Y, 0), new(size.X + 1, 0.4f, size.Z + 1), size.Z < 6 ? Cherry : Cream);
     }
 
@@ -74,15 +79,17 @@ static class Landmarks
         .Repeat(3, (_, i) => b.At(default, _ => b.Cylinder(new(0, 1.6f, 1.2f), 0.95f, 15, Cream, sides: 5), yaw: i * 120))
         .Ball(new(0, 19.5f, 0), 4.6f, Color.Hex(0x3D6FD0), sides: 10)
         .Cylinder(new(0, 19, 0), 4.8f, 1, Gold, sides: 10)
-        .Repeat(14, (_, i) => b.At(new(0, 19.5f, 0), _ => b.Pyramid(new(0, 4.2f, 0), new(1, 0.9f, 1), Lamp), yaw: i * 51.4f, pitch: 30 + i % 2 * 30));
+        .Repeat(14, (_, i) => b.At(new(0, 19.5f, 0),
+            _ => b.Pyramid(new(0, 4.2f, 0), new(1, 0.9f, 1), Lamp), yaw: i * 51.4f, pitch: 30 + i % 2 * 30));
 
     public static void BigWheel(MeshBuilder b)
     {
-        Color[] cabins = [Cherry, Gold, Azure, Emerald, Color.Hex(0xF0559B)];
+        Color[] cabins = [Snow, Gold, Azure, Emerald, Pink];
         b.Disc(new(0, Lift, 0), 9.5f, Sand, sides: 16)
             .Mirror(_ => b.Rod(new(4, 0, 3.2f), new(0, 11, 2.8f), 0.55f, Slate, sides: 4))
-            .At(new(0, 11, 2), _ => Wheel(b, 8, 10, Snow, (_, i) => b.Box(new(0, -1, 0), new(2.1f, 2, 2.1f), cabins[i % cabins.Length])))
-            .At(new(2.5f, 0, -4.5f), _ => b.Pyramid(default, new(8, 6, 8), Charcoal).Pyramid(new(0, 4, 0), new(2.9f, 2.2f, 2.9f), Gold), yaw: 25)
+            .At(new(0, 11, 2), _ => Wheel(b, 8, 10, Cherry, (_, i) => b.Box(new(0, -1, 0), new(2.1f), cabins[i % cabins.Length])))
+            .At(new(2.5f, 0, -4.5f), _ => b.Pyramid(default, new(8, 6, 8), Charcoal)
+                .Pyramid(new(0, 4, 0), new(2.9f, 2.2f, 2.9f), Gold), yaw: 25)
             .Cylinder(new(-5, 2 * Lift, -4.5f), 2.6f, 0.5f, Water)
             .Cone(new(-5, 0.5f, -4.5f), 0.8f, 3.4f, Snow);
     }
@@ -98,7 +105,9 @@ static class Landmarks
         .Cylinder(new(0, 20.1f, 0), 5, 1.6f, Amber, sides: 12, topRadius: 1.4f)
         .Cone(new(0, 21.7f, 0), 0.7f, 4.5f, Snow, sides: 4);
 
-    static MeshBuilder Pond(MeshBuilder b) => b.Disc(new(0, Lift, 0), 9.6f, Water, sides: 16).Ring(new(0, Lift, 0), 9.6f, 10.2f, Snow, 16);
+    static MeshBuilder Pond(MeshBuilder b) => b
+        .Disc(new(0, Lift, 0), 9.6f, Water, sides: 16)
+        .Ring(new(0, Lift, 0), 9.6f, 10.2f, Snow, 16);
 
     static MeshBuilder Green(MeshBuilder b) => b
         .Disc(new(0, Lift, 0), 9.6f, Lawn, sides: 16)

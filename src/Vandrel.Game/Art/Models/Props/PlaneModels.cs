@@ -13,10 +13,10 @@ public static class PlaneModels
     /// <summary>The game plays a route at a tenth of its speed, which makes this 36 units a second.</summary>
     const float ClipSpeed = 360;
 
-    /// <summary>The distance in which a plane grows from nothing and shrinks away, for a player who watches a route's end.</summary>
+    /// <summary>The distance in which a plane grows or shrinks away, for a player who watches a route's end.</summary>
     const float Approach = 50;
 
-    /// <summary>Every route crosses the first area, which is all that a new player sees, and each another part of the rest.</summary>
+    /// <summary>All cross the first area, which is all that a new player sees, and each another part of the rest.</summary>
     static readonly AnimationClip[] Routes =
     [
         Route(1, (980, 60), (640, 70), (300, 110), (-100, 190), (-520, 230), (-980, 250)),
@@ -26,11 +26,13 @@ public static class PlaneModels
     ];
 
     static readonly Lazy<Mesh> GoldPlane = new(() => Airframe(ModelColors.Gold, Cherry, b => b.Coin(6.5f)));
-    static readonly Lazy<Mesh> CashPlane = new(() => Airframe(Emerald, Snow, Banknotes));
-    static readonly Mesh Propeller = new MeshBuilder().Box(new(0, -4, 0), new(1, 8, 0.3f), Charcoal).Build();
+    static readonly Lazy<Mesh> CashPlane = new(() => Airframe(Snow, Leaf.Darker(0.15f), Banknotes));
+    static readonly Mesh Propeller = new MeshBuilder().Box(new(0, -4, 10.2f), new(1, 8, 0.3f), Charcoal).Build();
 
     static readonly Mesh Shadow = new MeshBuilder()
-        .Shadow(new(0, -Altitude, 2), new(27, 6), opacity: 0.16f).Shadow(new(0, -Altitude, -1), new(6, 22), opacity: 0.16f).Build();
+        .Shadow(new(0, -Altitude, 2), new(27, 6), opacity: 0.16f)
+        .Shadow(new(0, -Altitude, -1), new(6, 22), opacity: 0.16f)
+        .Build();
 
     public static Node Gold(Node parent) => Create("plane_gold", GoldPlane.Value, parent);
 
@@ -43,9 +45,9 @@ public static class PlaneModels
         flyer.Y = Altitude;
         flyer.Attach(new Collider { Bounds = new(new(-19, -9, -32), new(19, 9, 16)) });
         flyer.Add(airframe.ToNode("airframe"))
-            .Looping(3.6f, (body, t) => (body.Y, body.Rotation) = (float.CosPi(t * 2), Rotations.Euler(0, 0, 8 * float.SinPi(t * 2))))
+            .Looping(3.6f, (body, t) => body.Rotation = Rotations.Euler(2 * float.CosPi(t * 2), 0, 8 * float.SinPi(t * 2)))
             .Add(Propeller.ToNode("propeller"))
-            .Looping(0.23f, (blades, t) => (blades.Position, blades.Rotation) = (new(0, 0, 10.2f), Rotations.Euler(0, 0, t * 360)));
+            .Looping(0.23f, (blades, t) => blades.Rotation = Rotations.Euler(0, 0, t * 360));
         plane.Attach(new Animator(Routes));
         return parent.Add(plane);
     }
@@ -71,7 +73,7 @@ public static class PlaneModels
         .Profile(default, [new(-6.8f, 1), new(-9.6f, 6), new(-11.6f, 6), new(-11, 1)], 0.7f, trim)
         .Mirror(_ => b.At(new(0, -1, 0), _ => b
                 .Extrude(default, [new(0, 6.4f), new(10, 5.6f), new(10, 0.8f), new(0, 0)], 0.9f, coat)
-                .Extrude(default, [new(10, 5.6f), new(13.4f, 5.2f), new(14.6f, 3.4f), new(13.4f, 1.3f), new(10, 0.8f)], 0.9f, trim), roll: 6)
+                .Extrude(default, [new(10, 5.6f), new(14, 5), new(14.6f, 3), new(13, 1.3f), new(10, 0.8f)], 0.9f, trim), roll: 6)
             .Extrude(new(0, 0.6f, 0), [new(0, -7.2f), new(5.4f, -8.8f), new(5.4f, -11), new(0, -11)], 0.6f, coat))
         .Rod(new(0, 0.8f, -11), new(0, 0, -18), 0.25f, Snow, sides: 3)
         .At(new(0, 0, -24), prize)).Build();

@@ -16,11 +16,11 @@ sealed partial record Cab
         if (Has(CabTrim.BullBar)) BullBar(b);
     }
 
-    void RoofLamp(MeshBuilder b, int index) =>
-        b.Box(new(Decals.Spread(index, 4, RoofWidth - 0.8f), Eaves, RoofLength - 0.4f), new(0.55f, 0.65f, 0.45f), Gold);
+    void RoofLamp(MeshBuilder b, int index) => b.Glowing(_ =>
+        b.Box(new(Decals.Spread(index, 4, RoofWidth - 0.8f), Eaves, RoofLength - 0.4f), new(0.55f, 0.6f, 0.4f), Gold));
 
-    void Horn(MeshBuilder b) =>
-        b.Rod(new(1.5f, Height + 0.25f, RoofLength - 3), new(1.5f, Height + 0.4f, RoofLength - 1), 0.14f, Chrome, 6, endRadius: 0.42f);
+    void Horn(MeshBuilder b) => b.Rod(
+        new(1.5f, Height + 0.25f, RoofLength - 3), new(1.5f, Height + 0.4f, RoofLength - 1), 0.14f, Chrome, 6, endRadius: 0.42f);
 
     void Stack(MeshBuilder b)
     {

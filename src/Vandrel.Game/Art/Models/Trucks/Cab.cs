@@ -31,10 +31,10 @@ sealed partial record Cab(Color Paint, float Width, float Height, float Cabin, C
 
     public Mesh Build()
     {
-        var b = new MeshBuilder().Shadow(new(0, 0, Length / 2 - 0.4f), new(Width + 1.6f, Length + 2), boxy: true);
+        var b = new MeshBuilder().Shadow(new(0, 0, Length / 2 - 0.4f), new(Width + 0.8f, Length + 0.8f), boxy: true);
         b.Use(Livery with { Color = Paint }, Shell);
         Windows(b);
-        Face(b);
+        Grille(b);
         RunningGear(b);
         Extras(b);
         return b.Build();
@@ -44,29 +44,30 @@ sealed partial record Cab(Color Paint, float Width, float Height, float Cabin, C
 
     void Shell(MeshBuilder b)
     {
+        var upper = new Vector3(Width, Eaves - Waist, Scuttle);
         b.Box(new(0, Sill, Scuttle / 2), new(Width, Waist - Sill, Scuttle), Coat)
-            .Taper(new(0, Waist, Scuttle / 2), new(Width, Eaves - Waist, Scuttle), new(RoofWidth, RoofLength), Coat, new(0, -Rake / 2));
+            .Taper(new(0, Waist, Scuttle / 2), upper, new(RoofWidth, RoofLength), Coat, new(0, -Rake / 2));
         if (!Has(CabTrim.WhiteRoof)) Roof(b);
         if (Has(CabTrim.Spoiler)) Spoiler(b);
         if (Nose > 0) Bonnet(b);
     }
 
-    void Roof(MeshBuilder b) =>
-        b.Taper(new(0, Eaves, RoofLength / 2), new(RoofWidth, RoofBevel, RoofLength), new(RoofWidth - 0.7f, RoofLength - 0.7f), Coat);
+    void Roof(MeshBuilder b) => b.Taper(
+        new(0, Eaves, RoofLength / 2), new(RoofWidth, RoofBevel, RoofLength), new(RoofWidth - 0.7f, RoofLength - 0.7f), Coat);
 
     void Spoiler(MeshBuilder b)
     {
         var (length, crest) = (RoofLength - 0.9f, Sleeper + 0.9f);
-        b.Taper(new(0, Eaves, length / 2), new(RoofWidth, 1.6f, length), new(RoofWidth - 0.7f, crest), Coat, new(0, (crest - length) / 2));
+        var size = new Vector3(RoofWidth, 1.6f, length);
+        b.Taper(new(0, Eaves, length / 2), size, new(RoofWidth - 0.7f, crest), Coat, new(0, (crest - length) / 2));
     }
 
     void Bonnet(MeshBuilder b)
     {
-        var brow = Waist - Droop;
-        b.Profile(default, [new(Scuttle, Sill), new(Scuttle, Waist), new(Length - 0.35f, brow), new(Length, brow - 0.3f), new(Length, Sill)],
-            BonnetWidth, Coat);
-        b.Profile(default, [new(Scuttle, Sill), new(Scuttle, 3.45f), new(Length - 0.8f, 3.3f), new(Length - 0.1f, 2.9f), new(Length - 0.1f, Sill)],
-            Width, Coat);
+        var (brow, tip) = (Waist - Droop, Nose - 0.1f);
+        Vector2[] bonnet = [new(0, Sill), new(0, Waist), new(Nose - 0.35f, brow), new(Nose, brow - 0.3f), new(Nose, Sill)];
+        Vector2[] wings = [new(0, Sill), new(0, 3.45f), new(tip - 0.7f, 3.3f), new(tip, 2.9f), new(tip, Sill)];
+        b.Profile(new(0, 0, Scuttle), bonnet, BonnetWidth, Coat).Profile(new(0, 0, Scuttle), wings, Width, Coat);
     }
 
     void Windows(MeshBuilder b)
@@ -76,11 +77,12 @@ sealed partial record Cab(Color Paint, float Width, float Height, float Cabin, C
         b.Face(Glass, Screen(-0.88f, low), Screen(0.88f, low), Screen(0.88f, high), Screen(-0.88f, high))
             .Face(Glint, Screen(0.3f, low, 2), Screen(0.58f, low, 2), Screen(0.3f, high, 2), Screen(0.02f, high, 2))
             .Face(Glint, Screen(0.08f, low, 2), Screen(0.18f, low, 2), Screen(-0.1f, high, 2), Screen(-0.2f, high, 2))
-            .Mirror(_ => b.Face(Glass, Flank(Pillar(low), low), Flank(door, low), Flank(door, high), Flank(Pillar(high), high)))
+            .Mirror(_ => b.Face(Glass, Pillar(low), Flank(door, low), Flank(door, high), Pillar(high)))
             .OnFlanks(new(Width / 2 + Decals.Lift, Waist - 0.42f, door + 0.45f), 0.7f, 0.2f, Charcoal);
-        if (Sleeper > 0) b.Mirror(_ => b.Face(Glass, Flank(Sleeper, 0.35f), Flank(0.6f, 0.35f), Flank(0.6f, 0.75f), Flank(Sleeper, 0.75f)));
+        if (Sleeper > 0)
+            b.Mirror(_ => b.Face(Glass, Flank(Sleeper, 0.35f), Flank(0.6f, 0.35f), Flank(0.6f, 0.75f), Flank(Sleeper, 0.75f)));
 
-        float Pillar(float up) => Scuttle - Rake * up - 0.4f;
+        Vector3 Pillar(float up) => Flank(Scuttle - Rake * up - 0.4f, up);
     }
 
     /// <summary>A point on the windscreen's face: across from -1 to 1, and up from 0 to 1.</summary>
@@ -89,7 +91,7 @@ sealed partial record Cab(Color Paint, float Width, float Height, float Cabin, C
 
     Vector3 Flank(float z, float up) => new(Width / 2 - Tuck * up + Decals.Lift, float.Lerp(Waist, Eaves, up), z);
 
-    void Face(MeshBuilder b)
+    void Grille(MeshBuilder b)
     {
         var (width, height) = (Nose > 0 ? BonnetWidth - 0.4f : Width * 0.5f, Waist - Droop - 2.35f);
         var bars = (int)MathF.Max(2, height / 0.45f);
@@ -105,9 +107,13 @@ sealed partial record Cab(Color Paint, float Width, float Height, float Cabin, C
     {
         var at = new Vector3(Width / 2 - 0.6f, 2.5f, Length - 0.2f);
         if (Has(CabTrim.RoundLamps))
-            b.At(at, _ => b.Cylinder(default, 0.58f, 0.35f, Chrome).Disc(new(0, 0.41f, 0), 0.45f, Lamp, sides: 8), pitch: 90);
-        else
-            b.Box(at with { Y = 2.1f }, new(0.95f, 0.7f, 0.6f), Lamp).OnFront(at + new Vector3(0.35f, -0.4f, 0.3f), 0.25f, 0.7f, Amber);
+        {
+            b.At(at, _ => b.Cylinder(default, 0.6f, 0.35f, Chrome)
+                .Glowing(_ => b.Disc(new(0, 0.41f, 0), 0.48f, Lamp, sides: 8)), pitch: 90);
+            return;
+        }
+        b.Glowing(_ => b.Box(at with { Y = 2.1f }, new(1, 0.7f, 0.6f), Lamp)
+            .OnFront(at + new Vector3(0.37f, -0.4f, 0.3f), 0.26f, 0.7f, Amber));
     }
 
     void RunningGear(MeshBuilder b)
@@ -116,7 +122,7 @@ sealed partial record Cab(Color Paint, float Width, float Height, float Cabin, C
             .WheelArch(FrontAxle, Width)
             .Axle(FrontAxle, Width)
             .Mirror(_ => b.Box(new(Width / 2 + 0.3f, Waist + 0.1f, Scuttle - 0.35f), new(0.6f, 1.05f, 0.3f), Charcoal));
-        var tankEnd = FrontAxle - 1.9f;
-        if (tankEnd > 2) b.Mirror(_ => b.Rod(new(Width / 2 - 0.4f, 1.45f, 0.3f), new(Width / 2 - 0.4f, 1.45f, tankEnd), 0.8f, Chrome));
+        var tank = new Vector3(Width / 2 - 0.4f, 1.45f, FrontAxle - 1.9f);
+        if (tank.Z > 2) b.Mirror(_ => b.Rod(tank with { Z = 0.3f }, tank, 0.8f, Chrome));
     }
 }

@@ -36,10 +36,10 @@ static class Cabs
         ["head_G_1"] = HighCab,
         ["head_G_2"] = HighCab with { Paint = Teal, Height = 7.6f, Trim = Spoiler | Stripe | RoofLamps },
         ["head_H_1"] = Hauler,
-        ["head_H_2"] = Hauler with { Paint = Color.Hex(0x8A62E0), Cabin = 3.4f, Sleeper = 1.5f, Trim = Stacks | RoofLamps | Stripe },
+        ["head_H_2"] = Hauler with { Paint = Violet, Cabin = 3.4f, Sleeper = 1.5f, Trim = Stacks | RoofLamps | Stripe },
         ["head_I_1"] = LongNose,
-        ["head_I_2"] = LongNose with { Paint = Color.Hex(0x23A56B), Trim = Stacks | Spoiler | RoofLamps | RoundLamps | BullBar },
+        ["head_I_2"] = LongNose with { Paint = Color.Hex(0x23A56B), Trim = Stacks | Spoiler | RoundLamps | BullBar },
         ["head_J_1"] = Streamliner,
-        ["head_J_2"] = Streamliner with { Paint = Color.Hex(0xF0559B), Trim = Stacks | Spoiler | Stripe | RoofLamps | Visor },
+        ["head_J_2"] = Streamliner with { Paint = Pink, Trim = Stacks | Spoiler | Stripe | RoofLamps | Visor },
     }.ToFrozenDictionary();
 }

@@ -33,7 +33,7 @@ static class CargoBodies
         ["cargo_04_A_2"] = (Trailer, OpenLoads.Cars),
         ["cargo_04_B_1"] = (Trailer, RoundLoads.Silos),
         ["cargo_04_B_2"] = (Trailer, OpenLoads.Digger),
-        ["cargo_04_C_1"] = (Trailer, (b, deck) => RoundLoads.Tanker(b, deck, Chrome)),
+        ["cargo_04_C_1"] = (Trailer, ClosedLoads.RadarBox),
         ["cargo_04_C_2"] = (Trailer, (b, deck) => RoundLoads.Tanker(b, deck, Gold)),
         ["cargo_04_D_1"] = (Trailer, ClosedLoads.Refrigerated),
         ["cargo_04_D_2"] = (Trailer, (b, deck) => ClosedLoads.Containers(b, deck, Amber, Azure)),

@@ -20,7 +20,7 @@ sealed record Chassis(float Width, float Height, float Length, params float[] Ax
     public Mesh Carrying(Action<MeshBuilder, Chassis> load)
     {
         var (middle, tail) = (-Gap - Length / 2, -Gap - Length);
-        var b = new MeshBuilder().Shadow(new(0, 0, tail / 2 + 0.3f), new(Width + 1.6f, 2 - tail), boxy: true)
+        var b = new MeshBuilder().Shadow(new(0, 0, tail / 2), new(Width + 0.8f, 0.8f - tail), boxy: true)
             .Box(new(0, 1.2f, tail / 2), new(Width - 2.2f, 1.7f, -tail), Charcoal)
             .Box(new(0, 1.3f, tail + 0.15f), new(Width - 0.2f, 0.9f, 0.5f), Slate);
         b.Mirror(_ => b.OnBack(new(Width / 2 - 0.8f, 1.5f, tail - 0.1f), 1, 0.5f, Cherry));

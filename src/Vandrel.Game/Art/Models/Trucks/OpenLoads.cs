@@ -15,7 +15,9 @@ static class OpenLoads
 
     public static void Hay(MeshBuilder b, Chassis deck)
     {
-        Tray(b, deck, 1).Repeat(3, (_, i) => Bale(2.3f, Spread(i, 3, 9.3f) - 0.3f)).Repeat(2, (_, i) => Bale(4.4f, Spread(i, 2, 6.2f) - 0.3f));
+        Tray(b, deck, 1)
+            .Repeat(3, (_, i) => Bale(2.3f, Spread(i, 3, 9.3f) - 0.3f))
+            .Repeat(2, (_, i) => Bale(4.4f, Spread(i, 2, 6.2f) - 0.3f));
 
         void Bale(float y, float z) => b
             .Rod(new(-2.6f, y, z), new(2.6f, y, z), 1.55f, Color.Hex(0xF5CE5A))
@@ -30,7 +32,9 @@ static class OpenLoads
 
         void Crate(Vector3 at, Vector3 size) => b.At(at, _ => b.Box(default, size, Timber)
             .Belt(0, size with { Y = 0.45f }, Bark).Belt(size.Y - 0.45f, size with { Y = 0.45f }, Bark)
-            .OnFlanks(size.X / 2, [new(-size.Z / 2, 0), new(0.6f - size.Z / 2, 0), new(size.Z / 2, size.Y), new(size.Z / 2 - 0.6f, size.Y)], Bark));
+            .OnFlanks(size.X / 2, Brace(size.Z / 2, size.Y), Bark));
+
+        static Vector2[] Brace(float z, float y) => [new(-z, 0), new(0.6f - z, 0), new(z, y), new(z - 0.6f, y)];
 
         void Barrel(Vector3 at, Color color) =>
             b.Cylinder(at, 1.15f, 2.6f, color).Cylinder(at + Vector3.UnitY, 1.22f, 0.6f, Snow);
@@ -43,7 +47,8 @@ static class OpenLoads
                 .Box(default, new(deck.Width - 0.6f, rim, deck.Length - 0.4f), Coat)
                 .Box(new(0, rim, 0), new(deck.Width, 0.45f, deck.Length), Coat)
                 .Wedge(new(0, rim, deck.Length / 2 - 0.2f), new(deck.Width, 1.3f, 0.4f), Coat)
-                .Repeat(ribs, (_, i) => b.Box(new(0, 0, Spread(i, ribs, deck.Length)), new(deck.Width - 0.1f, rim, 0.5f), DarkCoat)))
+                .Repeat(ribs, (_, i) =>
+                    b.Box(new(0, 0, Spread(i, ribs, deck.Length)), new(deck.Width - 0.1f, rim, 0.5f), DarkCoat)))
             .Plate(new(0, rim + 0.45f + Lift, 0), new(deck.Width - 0.9f, deck.Length - 1), heap.Darker(0.15f))
             .Repeat(mounds, (_, i) => b.At(new(0, rim + 0.45f, Spread(i, mounds, deck.Length - 2.4f)),
                 _ => b.Dome(default, 2.6f, 1.9f - i % 2 * 0.5f, heap, sides: 7), yaw: i * 40));
@@ -53,9 +58,8 @@ static class OpenLoads
     {
         const float upper = 3;
         Color[] colors = [Cherry, Emerald, Snow, Gold];
-        b.Painted(_ => b.Box(new(0, upper - 0.35f, 0), new(deck.Width, 0.35f, deck.Length), Coat)
-                .Mirror(_ => b.Repeat(3, (_, i) =>
-                    b.Box(new(deck.Width / 2 - 0.2f, 0, Spread(i, 3, (deck.Length - 0.5f) * 1.5f)), new(0.35f, upper - 0.3f, 0.45f), Coat))))
+        b.Painted(_ => b.Box(new(0, upper - 0.35f, 0), new(deck.Width, 0.35f, deck.Length), Coat))
+            .Posts(3, new(deck.Width - 0.6f, upper - 0.3f, deck.Length - 0.8f))
             .Repeat(4, (_, i) => b.At(new(0, i / 2 * upper, Spread(i % 2, 2, deck.Length)), _ => Car(b, colors[i])));
     }
 
@@ -68,7 +72,8 @@ static class OpenLoads
             .Profile(default, track, 5.4f, Rubber)
             .OnFlanks(new(2.7f, 0.45f, 0), 4.8f, 0.5f, Steel)
             .Bevelled(new(0, 1.5f, 0.6f), new(5, 1.8f, 5.6f), 0.3f, Gold)
-            .At(new(1.1f, 3, -0.6f), _ => b.Bevelled(default, new(2.6f, 2.2f, 2.8f), 0.2f, Gold).Belt(0.5f, new(2.6f, 1.2f, 2.8f), Glass))
+            .At(new(1.1f, 3, -0.6f), _ => b.Bevelled(default, new(2.6f, 2.2f, 2.8f), 0.2f, Gold)
+                .Belt(0.5f, new(2.6f, 1.2f, 2.8f), Glass))
             .Cylinder(new(-1.2f, 3.3f, 2.4f), 0.25f, 1.3f, Charcoal, sides: 5)
             .Profile(new(-0.9f, 0, 0), arm, 1.1f, Gold)
             .Profile(new(-0.6f, 0, 0), bucket, 2.8f, Slate));

@@ -13,8 +13,8 @@ static class RoundLoads
         var axis = radius - 0.3f;
         b.Rod(new(0, axis, -end), new(0, axis, end), radius, shell, sides: 12)
             .Repeat(2, (_, i) => b.At(new(0, axis, 0),
-                _ => b.Rod(new(0, 0, end), new(0, 0, end + 0.8f), radius, shell, sides: 12, endRadius: radius * 0.6f), yaw: i * 180))
-            .Repeat(2, (_, i) => b.Cylinder(new(0, axis + radius - 0.3f, Spread(i, 2, end * 1.6f)), 0.9f, 0.8f, Slate, sides: 6))
+                _ => b.Rod(new(0, 0, end), new(0, 0, end + 0.8f), radius, shell, 12, endRadius: radius * 0.6f), yaw: i * 180))
+            .Repeat(2, (_, i) => b.Cylinder(new(0, axis + radius - 0.3f, Spread(i, 2, end * 1.6f)), 0.9f, 0.8f, Slate, 6))
             .Painted(_ => b.Repeat(2, (_, i) => Strap(Spread(i, 2, end * 3.2f)))
                 .Plate(new(0, axis + radius - 0.03f, 0), new(1.5f, end * 2), Coat)
                 .OnFlanks(new(radius - 0.1f, axis - 0.7f, 0), end * 2, 1.4f, Coat))
@@ -35,13 +35,14 @@ static class RoundLoads
             .Cylinder(new(0, 5.5f, 0), 2.3f, 2.8f, Snow, sides: 10, topRadius: 1.3f)
             .Cylinder(new(0, 8.3f, 0), 1.4f, 0.5f, Charcoal, sides: 10), pitch: -79);
 
-    public static void Silos(MeshBuilder b, Chassis deck) => b.Repeat(3, (_, i) => b.At(new(0, 0, Spread(i, 3, deck.Length)), _ => b
+    public static void Silos(MeshBuilder b, Chassis deck) => b
+        .Repeat(3, (_, i) => b.At(new(0, 0, Spread(i, 3, deck.Length)), _ => b
             .Cylinder(default, 1.2f, 1.6f, Steel, sides: 10, topRadius: 2.6f)
             .Cylinder(new(0, 1.6f, 0), 2.6f, 2.6f, Cream, sides: 10)
             .Cylinder(new(0, 5.1f, 0), 0.8f, 0.4f, Slate, sides: 6)
             .Painted(_ => b.Cylinder(new(0, 4.2f, 0), 2.7f, 0.9f, Coat, sides: 10, topRadius: 1.1f))))
-        .Painted(_ => b.Mirror(_ => b.Box(new(2.65f, 1.6f, 0), new(0.4f, 0.6f, deck.Length), Coat)
-            .Repeat(4, (_, i) => b.Box(new(2.65f, 0, Spread(i, 4, (deck.Length - 0.5f) * 4 / 3)), new(0.35f, 1.6f, 0.45f), DarkCoat))));
+        .Painted(_ => b.Mirror(_ => b.Box(new(2.65f, 1.6f, 0), new(0.45f, 0.6f, deck.Length), Coat)))
+        .Posts(4, new(5.3f, 1.6f, deck.Length - 0.5f));
 
     public static void Logs(MeshBuilder b, Chassis deck) => Stack(b, deck, [3, 3, 2], 0.92f, Bark, Timber);
 
@@ -50,12 +51,12 @@ static class RoundLoads
     /// <summary>Round things laid lengthwise between stakes, so many to a row.</summary>
     static void Stack(MeshBuilder b, Chassis deck, int[] rows, float radius, Color skin, Color core)
     {
-        b.Painted(_ => b.Box(new(0, 0, deck.Length / 2 - 0.2f), new(deck.Width - 0.4f, deck.Height - 0.8f, 0.4f), Coat)
-            .Mirror(_ => b.Repeat(3, (_, i) =>
-                b.Box(new(deck.Width / 2 - 0.25f, 0, Spread(i, 3, deck.Length) - 0.4f), new(0.45f, deck.Height - 0.8f, 0.6f), Coat))));
+        b.Painted(_ => b.Box(new(0, 0, deck.Length / 2 - 0.2f), new(deck.Width - 0.4f, deck.Height - 0.8f, 0.4f), Coat))
+            .Posts(3, new(deck.Width - 0.5f, deck.Height - 0.8f, deck.Length * 0.7f));
         b.Repeat(rows.Length, (_, row) => b.Repeat(rows[row], (_, i) =>
         {
-            var front = new Vector3(Spread(i, rows[row], rows[row] * radius * 1.9f), radius * (0.92f + row * 1.75f), deck.Length / 2 - 0.6f);
+            var across = Spread(i, rows[row], rows[row] * 1.9f);
+            var front = new Vector3(across * radius, (0.92f + row * 1.75f) * radius, deck.Length / 2 - 0.6f);
             var length = deck.Length - 0.7f + (i + row * 2) % 3 * 0.25f;
             b.At(front, _ => b.Cylinder(default, radius, length, skin.Lighter((i + row) % 2 * 0.12f))
                 .Disc(new(0, length + Lift, 0), radius * 0.78f, core, sides: 8), pitch: -90);

@@ -20,7 +20,8 @@ public static class TruckModels
     public static Node Create(string head, string cargo, Node? parent = null)
     {
         var truck = Base();
-        Couple(truck.Children[1].Add(Head(head) ?? throw Missing(head)), truck.Children[0].Add(CargoBody(cargo) ?? throw Missing(cargo)));
+        var (cab, body) = (Head(head) ?? throw Missing(head), CargoBody(cargo) ?? throw Missing(cargo));
+        Couple(truck.Children[1].Add(cab), truck.Children[0].Add(body));
         return parent?.Add(truck) ?? truck;
     }
 
