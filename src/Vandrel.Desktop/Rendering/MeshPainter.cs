@@ -6,16 +6,19 @@ namespace Vandrel.Desktop.Rendering;
 /// <summary>Draws a <see cref="DrawList"/>.</summary>
 sealed class MeshPainter : IDisposable
 {
+    const int IndicesPerFlush = 40_000;
+
     readonly Dictionary<(Pattern Pattern, bool Clipped, bool Sways), Variant> variants = [];
     readonly GpuCache<MeshPart, GpuGeometry> parts = new(part =>
         new(MemoryMarshal.AsBytes(part.Vertices), part.Indices, [3, 3, GpuGeometry.PackedColor, 2]));
 
     Variant? inUse;
     double seconds;
+    int indicesWaiting;
 
     public void BeginFrame(double secondsRun)
     {
-        seconds = secondsRun;
+        (seconds, indicesWaiting) = (secondsRun, 0);
         parts.Sweep();
     }
 
@@ -57,7 +60,12 @@ sealed class MeshPainter : IDisposable
         else Rlgl.EnableDepthMask();
         if (item.Blends) Rlgl.EnableColorBlend();
         else Rlgl.DisableColorBlend();
-        parts[item.Part].Draw(0, item.Part.Indices.Length);
+        parts[item.Part].Draw(0, item.IndexCount);
+
+        indicesWaiting += item.IndexCount;
+        if (indicesWaiting < IndicesPerFlush) return;
+        indicesWaiting = 0;
+        Driver.Flush();
     }
 
     void SetUniforms(Variant variant, DrawList list, in DrawItem item, in Matrix4x4 toClip)

@@ -3,7 +3,7 @@ namespace Vandrel.Engine;
 /// <summary>A smooth curve through points, measured by distance along it. It never changes, so it may be shared.</summary>
 public sealed class Spline
 {
-    const float Step = 6;
+    const float Step = 10;
 
     readonly Vector3[] points;
     readonly float[] distances;

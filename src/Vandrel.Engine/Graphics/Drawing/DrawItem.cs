@@ -7,6 +7,9 @@ namespace Vandrel.Engine;
 public readonly record struct DrawItem(
     MeshPart Part, Material Material, Matrix4x4 World, Color Tint, float Gray, (float From, float To)? Stretch, bool Reversed)
 {
+    /// <summary>How many of the part's indices to draw; the rest are triangles too small to see from here.</summary>
+    public int IndexCount { get; init; }
+
     /// <summary>False for what only goes with a thing, such as its shadow and its smoke.</summary>
     internal bool IsBody { get; init; }
 

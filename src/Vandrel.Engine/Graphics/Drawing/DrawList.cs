@@ -5,6 +5,9 @@ namespace Vandrel.Engine;
 /// <summary>What one view shows, in the order to draw it. Filling it afresh allocates nothing once it has grown.</summary>
 public sealed class DrawList
 {
+    /// <summary>The area in pixels below which a triangle of a solid is not worth its cost.</summary>
+    const float SmallestTriangle = 1.5f;
+
     readonly Light defaultLight = new();
     readonly List<DrawItem> items = [];
     readonly List<(int Pass, int Order, float Nearness, int Index)> keys = [];
@@ -14,6 +17,9 @@ public sealed class DrawList
     Vector3 eye;
     int layerMask;
     float gray, opacity;
+
+    /// <summary>At a depth of 1 in clip space.</summary>
+    float pixelsPerUnit;
 
     /// <summary>From the world to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
@@ -39,6 +45,7 @@ public sealed class DrawList
         Begin(camera.Node.Get<Light>() ?? defaultLight, camera.LayerMask, camera.Gray, 1);
         ViewProjection = camera.ViewProjection;
         (frustum, toModel, eye) = (new Frustum(ViewProjection), null, camera.Node.WorldPosition);
+        pixelsPerUnit = camera.PixelsPerUnit(Vector3.Transform(Vector3.UnitZ, camera.Node.WorldMatrix));
         var scenes = App.Current.Scenes.Loaded;
         for (var i = 0; i < scenes.Count; i++)
             if (scenes[i].Active) Visit(scenes[i]);
@@ -71,6 +78,7 @@ public sealed class DrawList
             part, material, toModel is { } rebase ? world * rebase : world, tint.WithAlpha(tint.A * opacity),
             owner.Node.Layer == Layers.OnGray && toModel is null ? 0 : gray, stretch, reversed)
         {
+            IndexCount = toModel is null ? part.IndicesDownTo(SmallestVisibleArea(part, world)) : part.Indices.Length,
             IsBody = owner is not ParticleSystem && !ReferenceEquals(material, Material.Shadow),
         };
         keys.Add(item switch
@@ -81,6 +89,17 @@ public sealed class DrawList
         });
         items.Add(item);
         if (material.Flat || !item.Blends) FirstBlended++;
+    }
+
+    /// <summary>In the part's own units, where its nearest corner may be.</summary>
+    float SmallestVisibleArea(MeshPart part, in Matrix4x4 world)
+    {
+        var bounds = part.Bounds.Transform(world);
+        var depth = new Vector3(ViewProjection.M14, ViewProjection.M24, ViewProjection.M34);
+        var nearest = Vector3.Dot(bounds.Center, depth) + ViewProjection.M44 - Vector3.Dot(bounds.Size / 2, Vector3.Abs(depth));
+        var stretch = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
+        var unitsPerPixel = MathF.Max(nearest, 0) / pixelsPerUnit;
+        return SmallestTriangle * unitsPerPixel * unitsPerPixel / stretch;
     }
 
     void Begin(Light light, int layerMask, float gray, float opacity)

@@ -11,7 +11,7 @@ public sealed class Mesh
         var bounds = Bounds.Empty;
         foreach (var part in parts)
         {
-            foreach (var vertex in part.Vertices) bounds = bounds.Including(vertex.Position);
+            bounds = bounds.Including(part.Bounds.Min).Including(part.Bounds.Max);
             TriangleCount += part.Indices.Length / 3;
         }
         Bounds = bounds;

@@ -29,6 +29,25 @@ public class DrawListTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData(90, false, 1, 2)]
+    [InlineData(390, false, 1, 1)]
+    [InlineData(390, true, 1, 1)]
+    [InlineData(390, true, 4, 2)]
+    public void Detail_is_left_out_only_when_it_is_too_small_to_see(float zoom, bool topDown, float scale, int boxes)
+    {
+        using var stage = new TestStage();
+        (stage.Touch.Zoom, stage.Touch.TopDown) = (zoom, topDown);
+        var house = new MeshBuilder().Box(default, new(0.7f), Color.Red).Box(default, new(10), Color.White).Build();
+        stage.Add("house").Attach(new MeshRenderer(house)).Node.Scale = new(scale);
+
+        list.Collect(stage.Camera);
+
+        var item = list.Items[0];
+        Assert.Equal(boxes * 36, item.IndexCount);
+        Assert.All(item.Part.Indices[..36].ToArray(), index => Assert.Equal(Color.White.Packed, item.Part.Vertices[index].Color));
+    }
+
     [Theory, InlineData(300, 100), InlineData(100, 300)]
     public void A_model_is_fitted_to_its_image_wherever_it_stands_and_again_when_it_changes(float width, float height)
     {
@@ -40,7 +59,8 @@ public class DrawListTests
         list.Collect(shot);
 
         var seen = list.Items.ToArray()
-            .SelectMany(item => item.Part.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, item.World * list.ViewProjection)))
+            .SelectMany(item => item.Part.Vertices.ToArray(), (item, vertex) => Vector3.Transform(vertex.Position, item.World))
+            .Select(point => Vector3.Transform(point, list.ViewProjection))
             .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
         TestStage.AssertNear(new(0, 0, 0.5f), seen.Center, 0.001f);
         Assert.InRange(MathF.Max(seen.Max.X, seen.Max.Y), 0.9f, 1);

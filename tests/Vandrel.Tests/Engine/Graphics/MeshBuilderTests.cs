@@ -45,7 +45,8 @@ public class MeshBuilderTests
     [Fact]
     public void Merged_scenery_keeps_its_materials_and_outgrows_16_bit_indices()
     {
-        var house = new MeshBuilder().Box(default, Vector3.One, Paint).Use(Material.Unlit).Plate(default, Vector2.One, Paint).Build();
+        var house = new MeshBuilder().Box(default, Vector3.One, Paint)
+            .Use(Material.Unlit).Plate(default, Vector2.One, Paint).Build();
 
         var town = new MeshBuilder { Undersides = false }.Repeat(4000, (b, i) => b.Append(house, new(i, 0, 0))).Build();
 

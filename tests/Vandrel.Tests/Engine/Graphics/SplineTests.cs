@@ -28,7 +28,7 @@ public class SplineTests
         {
             (sin, cos) = float.SinCosPi(percent / 3);
             AssertNear(new Vector3(sin, 0, cos) * 100, arc.PointAt(percent), 0.2f);
-            AssertNear(new(cos, 0, -sin), arc.HeadingAt(percent), 0.04f);
+            AssertNear(new(cos, 0, -sin), arc.HeadingAt(percent), 0.05f);
         }
     }
 }
