@@ -37,9 +37,15 @@ public sealed class Preferences : IDisposable
     /// <summary>What happened at opening, so that the player can be told of a recovery or a loss.</summary>
     public PreferencesOrigin Origin { get; }
 
+    /// <summary>Where the file that could not be read at opening is now; null when there was none.</summary>
+    public string? DamagedFile => file.FirstDamaged;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>The value as text, whatever kind of JSON value it is.</summary>
+    public string GetText(string key) => values.GetValueOrDefault(key)?.ToString() ?? "";
 
     /// <summary>The text that the backup held at opening: something to try when the current one makes no sense.</summary>
     public string? GetBackupString(string key) => backup.GetValueOrDefault(key) as string;

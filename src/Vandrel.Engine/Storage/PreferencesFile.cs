@@ -14,6 +14,8 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
     // Files that could not be read. Nothing is written until they have been moved out of harm's way.
     readonly List<string> damaged = [];
 
+    public string? FirstDamaged { get; private set; }
+
     public (PreferencesOrigin Origin, Values Current, Values Backup) Open()
     {
         var current = Read(path);
@@ -63,6 +65,7 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
         {
             log(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read. {e.Message}");
             damaged.Add(file);
+            FirstDamaged ??= file;
             return null;
         }
     }
@@ -73,6 +76,7 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
             if (File.Exists(file)) File.Move(file, aside);
+            if (file == FirstDamaged) FirstDamaged = aside;
             damaged.RemoveAt(0);
             log(LogLevel.Warning, $"The damaged file is kept as {Path.GetFileName(aside)}.");
         }

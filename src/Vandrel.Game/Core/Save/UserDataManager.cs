@@ -18,6 +18,14 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>, IDispo
 
     static Preferences Store => App.Current.Preferences;
 
+    /// <summary>Before the first scene: a new game's record, until the game scene loads the saved one.</summary>
+    public static void RuntimeInit()
+    {
+        SaveRescue.NoteDamagedStore();
+        Instance.Init();
+        SaveText.WarmUp();
+    }
+
     /// <summary>Sets the values of a new game. Cities, missions, options and counters keep theirs.</summary>
     public void Init()
     {
@@ -38,24 +46,6 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>, IDispo
         data.cloudOpen[0].Value = true;
         Subscribe();
         Log.Info("UserDataManager Create");
-    }
-
-    public bool IsFirst() => !Store.HasKey(SaveKey);
-
-    /// <summary>Adopts the saved record. False when there is none that can be read.</summary>
-    public bool Load()
-    {
-        if (IsFirst()) return false;
-        var text = Store.GetString(SaveKey);
-        Log.Info("Userdata Load : " + text);
-        if (!SaveText.TryRead(text, out var loaded, out var error))
-        {
-            Log.Info("load fail !!!! : " + error);
-            return false;
-        }
-        data = loaded;
-        Subscribe();
-        return true;
     }
 
     /// <summary>Requests a save. However many come in a frame, the record is written once, at its end.</summary>

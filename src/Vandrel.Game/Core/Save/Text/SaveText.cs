@@ -13,6 +13,9 @@ public static class SaveText
         Converters = { new ObservableConverters(), new MomentConverter(), new FiniteFloatConverter() },
     };
 
+    /// <summary>Lets another thread work out the record's shape, which would else stall the frame that loads it.</summary>
+    public static void WarmUp() => Background.Run(() => Options.GetTypeInfo(typeof(UserDataManager.UserData)), _ => { });
+
     public static string Write(UserDataManager.UserData data) => JsonSerializer.Serialize(data, Options);
 
     /// <summary>Members that name no field are ignored, and fields without a member keep their first value.</summary>

@@ -1,0 +1,110 @@
+using System.Runtime.CompilerServices;
+using static Vandrel.Common.UserDataManager;
+
+namespace Vandrel.Common;
+
+/// <summary>
+/// Makes a record that was read fit the tables and the map, changing as little as it can, so that the rest of the game can
+/// trust it. A record that the game wrote itself needs nothing. Any entry of a list may be null here, whatever its type says.
+/// </summary>
+public sealed partial class SaveRepair
+{
+    /// <summary>No wait in the game ends this long after it was saved, however many boosters were stacked.</summary>
+    const int LongestWaitInYears = 10;
+
+    readonly UserData data;
+    readonly List<string> repairs = [];
+    DateTimeOffset latestMoment;
+
+    SaveRepair(UserData data) => this.data = data;
+
+    /// <summary>Repairs the record in place and says what it did, one line for each repair.</summary>
+    public static IReadOnlyList<string> Run(UserData data)
+    {
+        var repair = new SaveRepair(data);
+        repair.RepairSaveTime();
+        repair.RepairPlayer();
+        repair.RepairInventory();
+        repair.RepairWorld();
+        repair.RepairMissions();
+        return repair.repairs;
+    }
+
+    // Waits are measured against the time of the save too, so that a clock which is far behind cuts none of them short.
+    void RepairSaveTime()
+    {
+        var now = Time.Now;
+        if (data.savedTime.Value.Year > DateTime.MaxValue.Year - 2 * LongestWaitInYears) Set(data.savedTime, now);
+        latestMoment = (data.savedTime.Value > now ? data.savedTime.Value : now).AddYears(LongestWaitInYears);
+    }
+
+    void RepairPlayer()
+    {
+        Clamp(data.lv, 1, Datas.levelData.Length);
+        Clamp(data.gold, 0, long.MaxValue);
+        Clamp(data.cash, 0, long.MaxValue);
+        Clamp(data.exp, 0, long.MaxValue);
+        Clamp(data.truckUpgradeCount, 0, int.MaxValue);
+        Clamp(data.cityUpgradeCount, 0, int.MaxValue);
+        Clamp(data.optionLanguage, 0, int.MaxValue);
+        Clamp(data.truckColorIndex, 0, TruckColors);
+        Clamp(data.maxFps, 0, 1);
+    }
+
+    void RepairInventory()
+    {
+        Fit(data.cloudOpen, CloudedAreas, area => new Cell<bool>(area == 0));
+        Fit(data.truckPiecesUnlock, Datas.truckData.Length, _ => new Cell<bool>());
+        Fit(data.boosterShopData, BoosterKinds, _ => DateTimeOffset.MinValue);
+        RepairMoments(data.boosterShopData);
+        RepairStock(data.crate, CrateKinds);
+        RepairStock(data.cityMaterials, MaterialKinds);
+        RepairStock(data.truckParts, PartKinds);
+        RepairStock(data.truckPieces, Datas.truckData.Length);
+    }
+
+    void RepairStock(ObservableList<Cell<int>> stock, int kinds, [CallerArgumentExpression(nameof(stock))] string name = "")
+    {
+        Fit(stock, kinds, _ => new Cell<int>(), name);
+        foreach (var held in stock) Clamp(held, 0, int.MaxValue, name);
+    }
+
+    /// <summary>Gives a list that is read by position its length, with a fresh entry wherever there is none.</summary>
+    void Fit<T>(ObservableList<T> list, int count, Func<int, T> fresh, [CallerArgumentExpression(nameof(list))] string name = "")
+    {
+        if (list.Count == count && list.All(entry => entry is not null)) return;
+        repairs.Add($"{name} had {list.Count(entry => entry is not null)} entries in place of {count}");
+        list.ReplaceWith([.. Enumerable.Range(0, count).Select(i => i < list.Count && list[i] is { } entry ? entry : fresh(i))]);
+    }
+
+    void KeepOnly<T>(ObservableList<T> list, Func<T, bool> fits, [CallerArgumentExpression(nameof(list))] string name = "")
+    {
+        List<T> kept = [.. list.Where(entry => entry is not null && fits(entry))];
+        if (kept.Count == list.Count) return;
+        repairs.Add($"{list.Count - kept.Count} of {name} made no sense and were dropped");
+        list.ReplaceWith(kept);
+    }
+
+    void Clamp<T>(Cell<T> cell, T min, T max, [CallerArgumentExpression(nameof(cell))] string name = "") where T : INumber<T> =>
+        Set(cell, T.Clamp(cell.Value, min, max), name);
+
+    void RepairMoment(Cell<DateTimeOffset> moment, [CallerArgumentExpression(nameof(moment))] string name = "") =>
+        Set(moment, InReach(moment.Value), name);
+
+    void RepairMoments(ObservableList<DateTimeOffset> moments, [CallerArgumentExpression(nameof(moments))] string name = "")
+    {
+        for (var i = 0; i < moments.Count; i++) moments[i] = Changed(moments[i], InReach(moments[i]), name);
+    }
+
+    DateTimeOffset InReach(DateTimeOffset moment) => moment > latestMoment ? Time.Now : moment;
+
+    void Set<T>(Cell<T> cell, T value, [CallerArgumentExpression(nameof(cell))] string name = "") =>
+        cell.Value = Changed(cell.Value, value, name);
+
+    /// <summary>Passes the new value through, and notes a repair if it differs.</summary>
+    T Changed<T>(T old, T value, [CallerArgumentExpression(nameof(old))] string name = "")
+    {
+        if (!EqualityComparer<T>.Default.Equals(old, value)) repairs.Add(FormattableString.Invariant($"{name} was '{old}', is '{value}'"));
+        return value;
+    }
+}

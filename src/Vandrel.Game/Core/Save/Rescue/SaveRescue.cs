@@ -1,0 +1,59 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vandrel.Common;
+
+/// <summary>Keeps damaged saves out of harm's way, and remembers to tell the player until they have been told.</summary>
+public static class SaveRescue
+{
+    const string KeptAtKey = "rescueKeptAt", UsedBackupKey = "rescueUsedBackup";
+
+    static Preferences Store => App.Current.Preferences;
+
+    /// <summary>What the player has not been told yet. It is stored, so leaving the game early does not lose it.</summary>
+    public static RescueReport? Pending
+    {
+        get => Store.HasKey(KeptAtKey) ? new RescueReport(Store.GetInt(UsedBackupKey) == 1, Store.GetString(KeptAtKey)) : null;
+        set
+        {
+            if (value is null)
+            {
+                Store.Delete(KeptAtKey);
+                Store.Delete(UsedBackupKey);
+                return;
+            }
+            Store.SetInt(UsedBackupKey, value.UsedBackup ? 1 : 0);
+            Store.SetString(KeptAtKey, value.KeptAt);
+        }
+    }
+
+    /// <summary>Reports the damage that the store met when it opened the file that holds the save.</summary>
+    public static void NoteDamagedStore()
+    {
+        if (Store.Origin is PreferencesOrigin.Backup or PreferencesOrigin.Lost)
+            Pending = new RescueReport(Store.HasKey(UserDataManager.SaveKey), Store.DamagedFile ?? App.Current.DataDir);
+    }
+
+    /// <summary>Puts the text in a file of its own and says where. The name follows from the text, so none replaces another.</summary>
+    public static string Keep(string text, string condition)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var name = $"{UserDataManager.SaveKey}-{condition}-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
+        var path = Path.Combine(App.Current.DataDir, name + ".txt");
+        try
+        {
+            using var file = File.Create(path);
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // In the store, the text reaches the disk no later than whatever takes its place there.
+            Log.Warning($"Could not write {path}. {exception.Message}");
+            Store.SetString(name, text);
+            path = Path.Combine(App.Current.DataDir, Preferences.FileName);
+        }
+        Log.Warning($"The save as it was is kept in {path}.");
+        return path;
+    }
+}

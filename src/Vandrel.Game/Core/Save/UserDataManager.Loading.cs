@@ -1,0 +1,53 @@
+namespace Vandrel.Common;
+
+public sealed partial class UserDataManager
+{
+    public bool IsFirst() => !Store.HasKey(SaveKey);
+
+    /// <summary>Adopts the saved record, repaired if need be, or else the backup's. False when there is none to be had.</summary>
+    public bool Load()
+    {
+        if (IsFirst()) return false;
+        var text = Store.GetText(SaveKey);
+        return TryAdopt(text) || Rescue(text);
+    }
+
+    bool TryAdopt(string text)
+    {
+        Log.Info("Userdata Load : " + text);
+        if (!SaveText.TryRead(text, out var loaded, out var error))
+        {
+            Log.Warning("load fail !!!! : " + error);
+            return false;
+        }
+        Repair(loaded, text);
+        data = loaded;
+        Subscribe();
+        return true;
+    }
+
+    static void Repair(UserData loaded, string text)
+    {
+        // An unfinished tutorial wipes the game. A save that has only lost this flag, and is plainly past it, is spared that.
+        if (!text.Contains($"\"{nameof(loaded.hasTutorial)}\"") && loaded.guideQuestData.Value is { isFirst.Value: false })
+            loaded.hasTutorial.Value = false;
+        foreach (var repair in SaveRepair.Run(loaded)) Log.Warning("Save repaired: " + repair);
+        // Comparing the texts also catches what reading passed over: members that are missing, or that name no field.
+        if (SaveText.Write(loaded) != text) SaveRescue.Keep(text, "before-repair");
+    }
+
+    bool Rescue(string unreadable)
+    {
+        var keptAt = SaveRescue.Keep(unreadable, "unreadable");
+        var backup = Store.GetBackupString(SaveKey);
+        var usedBackup = backup is not null && TryAdopt(backup);
+        if (usedBackup) Store.SetString(SaveKey, backup!);
+        else
+        {
+            if (backup is not null) SaveRescue.Keep(backup, "unreadable");
+            Delete();
+        }
+        SaveRescue.Pending = new RescueReport(usedBackup, keptAt);
+        return usedBackup;
+    }
+}
