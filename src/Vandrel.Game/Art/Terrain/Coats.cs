@@ -4,7 +4,7 @@ namespace Vandrel.Art;
 static class Coats
 {
     public static readonly Material FarSea = Coat("Far sea", -20);
-    public static readonly Material Sea = Coat("Sea", -20) with { Pattern = Pattern.Waves, Period = 62, Scroll = 0.12f };
+    public static readonly Material Sea = Coat("Sea", -20) with { Pattern = Pattern.Waves, Period = 46, Scroll = 0.12f };
     public static readonly Material Shelf = Coat("Shelf", -19) with { Sway = 2.2f };
     public static readonly Material Shallows = Coat("Shallows", -18) with { Sway = 1.8f };
     public static readonly Material Surf = Coat("Surf", -17) with { Sway = 1.2f };
@@ -21,6 +21,7 @@ static class Coats
     public static readonly Material CentreLine = Coat("Centre line", -6) with { Pattern = Pattern.Dashes, Period = 9 };
     public static readonly Material Lane = Coat("Lane", -5);
     public static readonly Material Mist = Coat("Mist", -4) with { Transparent = true };
+    public static readonly Material CloudShade = Coat("Cloud shade", -3) with { Transparent = true, Sway = 2.5f };
 
     static Material Coat(string name, int order) => Material.Ground with { Name = name, Order = order, Lit = false };
 }

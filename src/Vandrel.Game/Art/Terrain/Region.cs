@@ -8,23 +8,23 @@ sealed record Region(string Name, Color Light, Color Dark, float Woods, float Fa
 {
     const float BlendWidth = 70;
 
-    public static readonly Region Woodland = new(nameof(Woodland), Color.Hex(0xB1DD7A), Color.Hex(0x8FCB64), 0.4f, 0.2f,
-        [Plants.Oak, Plants.Oak, Plants.Lime, Plants.Pine, Plants.Pine, Plants.Oak, Plants.Maple, Plants.Aspen],
-        [Plants.Oak, Plants.Lime, Plants.Bush, Plants.Bush, Plants.Maple]);
+    public static readonly Region Woodland = new(nameof(Woodland), Color.Hex(0xB1DD7A), Color.Hex(0x8FCB64), 0.52f, 0.24f,
+        [Plants.Oak, Plants.Oak, Plants.Lime, Plants.Pine, Plants.Pine, Plants.Oak, Plants.Pine, Plants.Maple, Plants.Aspen],
+        [Plants.Oak, Plants.Lime, Plants.Bush, Plants.Pine, Plants.Oak, Plants.Maple]);
 
-    public static readonly Region Forest = new(nameof(Forest), Color.Hex(0x92CF74), Color.Hex(0x6CB768), 0.52f, 0,
+    public static readonly Region Forest = new(nameof(Forest), Color.Hex(0x92CF74), Color.Hex(0x6CB768), 0.58f, 0,
         [Plants.Spruce, Plants.Pine, Plants.Spruce, Plants.Spruce, Plants.Pine], [Plants.Pine, Plants.Spruce, Props.Boulders]);
 
-    public static readonly Region Farmland = new(nameof(Farmland), Color.Hex(0xC3E17C), Color.Hex(0xA6D672), 0.17f, 0.56f,
-        [Plants.Oak, Plants.Lime], [Plants.Oak, Plants.Lime, Plants.Bush, Props.Bales]);
+    public static readonly Region Farmland = new(nameof(Farmland), Color.Hex(0xC3E17C), Color.Hex(0xA6D672), 0.3f, 0.68f,
+        [Plants.Oak, Plants.Lime], [Plants.Oak, Plants.Lime, Plants.Bush, Props.Bales, Props.Cows]);
 
-    public static readonly Region Prairie = new(nameof(Prairie), Color.Hex(0xE6DE8C), Color.Hex(0xC6D578), 0.08f, 0.3f,
-        [Plants.Lime, Plants.Aspen], [Plants.Sage, Plants.Sage, Props.Bales, Props.Turbine, Plants.Lime]);
+    public static readonly Region Prairie = new(nameof(Prairie), Color.Hex(0xE6DE8C), Color.Hex(0xC6D578), 0.2f, 0.38f,
+        [Plants.Lime, Plants.Aspen], [Plants.Sage, Props.Bison, Props.Bales, Props.Turbine, Plants.Lime, Plants.Bush]);
 
-    public static readonly Region Wetland = new(nameof(Wetland), Color.Hex(0x8ED38A), Color.Hex(0x68BD86), 0.33f, 0,
+    public static readonly Region Wetland = new(nameof(Wetland), Color.Hex(0x9EDA8C), Color.Hex(0x74C488), 0.45f, 0,
         [Plants.Cypress, Plants.Palm, Plants.Cypress], [Plants.Palm, Plants.Palm, Plants.Reeds, Plants.Cypress]);
 
-    public static readonly Region Highland = new(nameof(Highland), Color.Hex(0xBFD08C), Color.Hex(0x9BBD7C), 0.36f, 0,
+    public static readonly Region Highland = new(nameof(Highland), Color.Hex(0xBDD888), Color.Hex(0x9AC57A), 0.52f, 0,
         [Plants.Spruce, Plants.Pine, Plants.Spruce, Plants.Aspen], [Plants.Pine, Props.Boulders, Plants.Sage]);
 
     public static readonly Region Desert = new(nameof(Desert), Color.Hex(0xF5DC9C), Color.Hex(0xEBC581), 0, 0,
@@ -37,7 +37,8 @@ sealed record Region(string Name, Color Light, Color Dark, float Woods, float Fa
 
     static readonly (Vector3 Place, Region Region)[] Centres =
     [
-        .. MapFile.Rows("regions").SelectMany(row => MapFile.Points(row[1]), (row, at) => (at, All.Single(r => r.Name == row[0]))),
+        .. MapFile.Rows("regions")
+            .SelectMany(row => MapFile.Points(row[1]), (row, place) => (place, All.Single(region => region.Name == row[0]))),
     ];
 
     public static Region At(Vector3 place) => Nearest(place).Region;

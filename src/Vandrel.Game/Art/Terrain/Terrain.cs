@@ -6,8 +6,6 @@ public sealed class Terrain
     /// <summary>What land and sea fade into far from the country: the map camera's background.</summary>
     public static readonly Color Haze = Color.Hex(0xD3E9F0);
 
-    static readonly Lazy<TerrainMeshes> Meshes = new(() => new TerrainMeshes());
-
     Terrain(Node parent)
     {
         Sea = parent.Add(new Node("Sea"));
@@ -36,11 +34,22 @@ public sealed class Terrain
     /// <summary>Child i is the <see cref="CloudBank"/> over area i + 2.</summary>
     public Node Clouds { get; }
 
+    /// <summary>Starts making the meshes in the background, so that the map need not wait for them.</summary>
+    public static void Prepare()
+    {
+        if (!App.Current.IsPresented) return;
+        Background.Run(() => { _ = TerrainMeshes.Shared; });
+        Background.Run(() =>
+        {
+            for (var area = 2; area <= MapData.AreaCount; area++) CloudCover.Over(area);
+        });
+    }
+
     /// <summary>Adds the landscape to a scene. Its meshes are made once, and not at all while nothing is drawn.</summary>
     public static Terrain Build(Node parent)
     {
         var terrain = new Terrain(parent);
-        if (App.Current.IsPresented) terrain.Dress(Meshes.Value);
+        if (App.Current.IsPresented) terrain.Dress(TerrainMeshes.Shared);
         return terrain;
     }
 

@@ -3,17 +3,22 @@ namespace Vandrel.Art;
 /// <summary>The whole landscape, cut into chunks.</summary>
 public sealed class TerrainMeshes
 {
-    public TerrainMeshes()
+    static readonly Lazy<TerrainMeshes> Once = new(() => new TerrainMeshes());
+
+    TerrainMeshes()
     {
-        var (sea, ground, chart) = (new Chunks(600), new Chunks(400), new Chunks(800));
-        var plan = new SitePlan();
+        var (sea, ground, chart) = (new Chunks(500), new Chunks(400), new Chunks(800));
+        var (foliage, plan) = (new AreaChunks(ground), SitePlan.AroundCitiesAndRoads());
         Facets.Lay(ground, sea, chart);
-        Shores.Lay(ground, sea, chart, plan);
+        Shores.Lay(ground, sea, plan);
         Rivers.Lay(ground, plan);
-        Mountains.Raise(ground, plan);
-        Foliage = new Scenery(ground, plan).Plant();
-        (Sea, Ground, Chart) = (sea.Build(), ground.Build(), chart.Build());
+        new Mountains(ground, foliage, plan).Raise();
+        new Scenery(foliage, plan).Plant();
+        (Sea, Ground, Chart, Foliage) = (sea.Build(), ground.Build(), chart.Build(), foliage.Build());
     }
+
+    /// <summary>Made on first use, on any thread.</summary>
+    public static TerrainMeshes Shared => Once.Value;
 
     public Mesh[] Sea { get; }
     public Mesh[] Ground { get; }

@@ -12,7 +12,7 @@ public static class MapData
     const int CitiesPerArea = 7;
 
     /// <summary>The ground (x, z) that the camera may centre on.</summary>
-    public static Rect Bounds { get; } = Rect.Between(new(-950, -640), new(960, 380));
+    public static Rect Bounds { get; } = Rect.Between(new(-930, -630), new(840, 350));
 
     /// <summary>In the order of the city table.</summary>
     public static ImmutableArray<MapCity> Cities { get; } = [.. MapFile.Rows("cities").Select(ReadCity)];

@@ -11,7 +11,8 @@ public class MapDataTests
     [Fact]
     public void Cities_stand_inland_and_apart()
     {
-        Assert.Equal(Datas.cityData.Select(row => (row.name, row.id / 100)), MapData.Cities.Select(city => (city.Name, city.Area)));
+        var table = Datas.cityData.Select(row => (row.name, row.id / 100));
+        Assert.Equal(table, MapData.Cities.Select(city => (city.Name, city.Area)));
         Assert.True(Geography.Land.IsValid);
         Assert.All(MapData.Cities, city =>
         {

@@ -1,15 +1,21 @@
 namespace Vandrel.Art;
 
-/// <summary>The shapes of one area's clouds: heaps of puffs above a veil of mist, clear of whatever the player may own nearby.</summary>
+/// <summary>One area's clouds: heaps of puffs above a veil of mist, clear of whatever the player may own nearby.</summary>
 public sealed class CloudCover
 {
     const float Altitude = 13;
-    const float MistCell = 30;
+    const float MistCell = 38;
     const int Directions = 6;
 
+    static readonly Vector3 HeapSpacing = new(104, 1, 56);
+    static readonly Color ShadowColor = Color.Hex(0x5078A8, 0.13f);
     static readonly Material Vapour = new("Vapour") { Lit = false, Sway = 2.5f };
-    static readonly Mesh Puff = MakePuff();
-    static readonly Lazy<CloudCover>[] Covers = [.. Enumerable.Range(1, MapData.AreaCount).Select(a => new Lazy<CloudCover>(() => new(a)))];
+    static readonly Mesh LargePuff = Puff(11), SmallPuff = Puff(8);
+    static readonly Lazy<CloudCover>[] Covers =
+        [.. Enumerable.Range(1, MapData.AreaCount).Select(area => new Lazy<CloudCover>(() => new(area)))];
+
+    static readonly (float X, float Z, float Radius)[] Heaped =
+        [(-4, 2, 25), (-28, -6, 16), (23, -2, 20), (42, -9, 12), (-10, -17, 14), (14, -18, 12)];
 
     readonly Vector3[] own, foreign;
 
@@ -38,7 +44,7 @@ public sealed class CloudCover
         var mesh = new MeshBuilder().Use(Coats.Mist);
         var columns = (int)(extent.Width / MistCell) + 1;
         var points = Noise.Lattice(extent, MistCell, new(0), jitter: 0).ToArray();
-        var colors = Array.ConvertAll(points, point => Color.Hex(0xEEF5FC, 0.62f * Thickness(point)));
+        var colors = Array.ConvertAll(points, point => Color.Hex(0xDFEDFA, 0.66f * Thickness(point)));
         for (var i = 0; i < points.Length - columns; i++)
         {
             if ((i + 1) % columns == 0) continue;
@@ -49,7 +55,8 @@ public sealed class CloudCover
 
         void Triangle(int a, int b, int c)
         {
-            if (colors[a].A + colors[b].A + colors[c].A > 0) mesh.Triangle(points[a], colors[a], points[b], colors[b], points[c], colors[c]);
+            if (colors[a].A + colors[b].A + colors[c].A == 0) return;
+            mesh.Triangle(points[a], colors[a], points[b], colors[b], points[c], colors[c]);
         }
     }
 
@@ -64,53 +71,57 @@ public sealed class CloudCover
     {
         var middle = cities.Aggregate(Vector3.Add) / cities.Length;
         List<Vector3> places = [.. cities];
-        foreach (var place in Noise.Lattice(extent, 24, scatter))
-            if (Gap(place, [.. places]) > 72 && Gap(place, own) < MathF.Min(105, Gap(place, foreign) + 10)) places.Add(place);
+        foreach (var place in Noise.Lattice(extent, 24, scatter).Where(IsOvercast).OrderBy(_ => scatter.Value))
+            if (places.TrueForAll(other => ((other - place) / HeapSpacing).Length() > 1)) places.Add(place);
 
-        foreach (var drift in places.GroupBy(place => (int)((float.Atan2Pi(place.X - middle.X, place.Z - middle.Z) + 1) / 2 * Directions)))
+        foreach (var drift in places.GroupBy(place => Sector(place - middle)))
         {
-            var mesh = new MeshBuilder().Use(Vapour);
+            var mesh = new MeshBuilder().Use(Coats.CloudShade);
             foreach (var place in drift) Heap(mesh, place, cities.Contains(place) ? 1.15f : scatter.Range(0.7f, 1.1f), scatter);
             yield return (mesh.Build(), Vector3.Normalize(drift.Aggregate(Vector3.Add) / drift.Count() - middle));
         }
     }
 
+    bool IsOvercast(Vector3 place) => Gap(place, own) < 105 && Gap(place, foreign) > MathF.Max(62, Gap(place, own) - 10);
+
+    static int Sector(Vector3 direction) => (int)((float.Atan2Pi(direction.X, direction.Z) + 1) / 2 * Directions);
+
     void Heap(MeshBuilder mesh, Vector3 place, float size, Scatter scatter)
     {
-        (float X, float Z, float Radius)[] puffs = [(0, 0, 22), (-22, -3, 16), (23, -2, 17), (-39, -6, 10), (40, -6, 10), (-7, -15, 14), (13, -16, 12)];
-        foreach (var puff in puffs)
+        var facing = scatter.Chance(0.5f) ? 1 : -1;
+        foreach (var puff in Heaped)
         {
-            var centre = place + (new Vector3(puff.X, 0, puff.Z) + scatter.Offset(3.5f)) * size;
+            var centre = place + (new Vector3(puff.X * facing, 0, puff.Z) + scatter.Offset(3.5f)) * size;
             var radius = puff.Radius * size * scatter.Range(0.88f, 1.12f);
 
             // From the tilted camera a cloud seems to lie north of where it is.
-            if (MathF.Min(Gap(centre, foreign), Gap(centre + Vector3.UnitZ * Altitude * 1.5f, foreign)) < radius + 24) continue;
-            mesh.Append(Puff, centre + Vector3.UnitY * Altitude, scale: radius);
+            if (MathF.Min(Gap(centre, foreign), Gap(centre + Vector3.UnitZ * Altitude * 1.5f, foreign)) < radius + 20) continue;
+            mesh.Append(radius > 16 ? LargePuff : SmallPuff, centre + Vector3.UnitY * Altitude, scale: radius)
+                .Disc(centre + new Vector3(6, 0, -6), radius, ShadowColor, 7);
         }
     }
 
     /// <summary>A squat ball of radius 1 with the light painted on, which keeps it soft among the faceted things.</summary>
-    static Mesh MakePuff()
+    static Mesh Puff(int sides)
     {
-        const int Sides = 12;
         List<Vertex> vertices = [];
-        foreach (var latitude in (ReadOnlySpan<float>)[-32, 4, 36, 64, 90])
+        foreach (var latitude in (ReadOnlySpan<float>)[-24, 16, 52, 90])
         {
             var (height, width) = float.SinCosPi(latitude / 180);
-            for (var i = 0; i < Sides; i++)
+            for (var i = 0; i < sides; i++)
             {
-                var (sin, cos) = float.SinCosPi(2f * i / Sides);
+                var (sin, cos) = float.SinCosPi(2f * i / sides);
                 var normal = new Vector3(sin * width, height, cos * width);
-                var light = Noise.Ramp(-0.55f, 0.85f, normal.Y - normal.X * 0.25f);
-                vertices.Add(new(normal with { Y = height * 0.75f }, normal, Color.Lerp(Color.Hex(0xBFD3EC), Color.White, light).Packed));
+                var color = Color.Lerp(Color.Hex(0xBFD3EC), Color.White, Noise.Ramp(-0.5f, 0.9f, normal.Y - normal.X * 0.25f));
+                vertices.Add(new(normal with { Y = height * 0.75f }, normal, color.Packed));
             }
         }
         List<int> indices = [];
-        for (var i = 0; i < vertices.Count - Sides; i++)
+        for (var i = 0; i < vertices.Count - sides; i++)
         {
-            var next = i / Sides * Sides + (i + 1) % Sides;
-            indices.AddRange(i, next, i + Sides);
-            if (i < vertices.Count - 2 * Sides) indices.AddRange(next, next + Sides, i + Sides);
+            var next = i / sides * sides + (i + 1) % sides;
+            indices.AddRange(i, next, i + sides);
+            if (i < vertices.Count - 2 * sides) indices.AddRange(next, next + sides, i + sides);
         }
         return new MeshBuilder().Use(Vapour).Triangles([.. vertices], [.. indices.Select(i => (ushort)i)]).Build();
     }

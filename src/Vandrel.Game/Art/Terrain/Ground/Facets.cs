@@ -7,10 +7,9 @@ static class Facets
 {
     const float Spacing = 40;
 
-    public static readonly Color SeaColor = Color.Hex(0x3FA9DC);
-    public static readonly Color ChartLand = Color.Hex(0xF2F2EE);
-    public static readonly Color ChartSea = Color.Hex(0xB4C6D2);
-
+    static readonly Color SeaColor = Color.Hex(0x3FA9DC);
+    static readonly Color ChartLand = Color.Hex(0xD2D2CE);
+    static readonly Color ChartSea = Color.Hex(0x9CAEBC);
     static readonly Color DeepColor = Color.Hex(0x359BD6);
 
     public static void Lay(Chunks ground, Chunks sea, Chunks chart)
@@ -22,7 +21,7 @@ static class Facets
             var glint = scatter.Range(-1f, 1f);
             if (Geography.IsLand(middle))
             {
-                Paint(ground.At(middle, Coats.Land), a, b, c, Toned(Region.GroundAt(middle), glint * 0.022f));
+                Paint(ground.At(middle, Coats.Land), a, b, c, Toned(Region.GroundAt(middle), glint * 0.03f));
                 chart.At(middle, Coats.Land).Face(ChartLand, a, b, c);
                 continue;
             }
@@ -36,8 +35,8 @@ static class Facets
     {
         // With no other corner close to the shore, the shore's own pieces come out as edges.
         var shore = Shores.Lines.SelectMany(line => line).ToList();
-        var taken = new SitePlan(empty: true);
-        shore.ForEach(point => taken.Claim(point, 13));
+        var taken = new SitePlan();
+        shore.ForEach(point => taken.Claim(point, 17));
         var open = Noise.Lattice(Distance.World.Grow(Spacing), Spacing, scatter).Where(point => !taken.IsTaken(point));
 
         var builder = new DelaunayTriangulationBuilder();

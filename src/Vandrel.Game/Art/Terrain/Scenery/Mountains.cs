@@ -1,35 +1,33 @@
 namespace Vandrel.Art;
 
 /// <summary>The ranges and the desert's mesas, no two alike.</summary>
-sealed class Mountains(Chunks ground, SitePlan plan)
+sealed class Mountains(Chunks ground, AreaChunks foliage, SitePlan plan)
 {
-    const int Sides = 7;
+    const int Sides = 6;
 
     static readonly Dictionary<string, Look> Looks = new()
     {
-        ["Snowy"] = new(38, 1.2f, Color.Hex(0x98A592), Color.Hex(0x9BA3B4), Color.Hex(0xFBFDFF)),
-        ["Bare"] = new(25, 0.95f, Color.Hex(0xD9B07E), Color.Hex(0xC39672), Color.Hex(0xE2C29A)),
-        ["Wooded"] = new(25, 0.85f, Color.Hex(0x6DB563), Color.Hex(0x55A463), Color.Hex(0xB4BCAE)),
+        ["Snowy"] = new(38, 1.4f, Color.Hex(0xA3ADAE), Color.Hex(0xA9B1C2), Color.White, IsLofty: true),
+        ["Bare"] = new(27, 1.15f, Color.Hex(0xE2B47E), Color.Hex(0xD9A375), Color.Hex(0xF3D9B0)),
+        ["Wooded"] = new(26, 1.3f, Color.Hex(0x7FC066), Color.Hex(0xB0BDB8), Color.Hex(0xF4F6F2)),
     };
 
     readonly Scatter scatter = new(2);
     readonly List<(Vector3 Place, float Radius)> standing = [];
 
-    public static void Raise(Chunks ground, SitePlan plan) => new Mountains(ground, plan).RaiseAll();
-
-    void RaiseAll()
+    public void Raise()
     {
         foreach (var row in MapFile.Rows("ranges")) Range(Looks[row[0]], MapFile.Number(row[1]), new(MapFile.Points(row[2])));
         foreach (var place in Noise.Lattice(MapData.Bounds, 30, scatter))
         {
             var region = Region.At(place);
-            var radius = scatter.Range(7f, 21f);
-            var odds = region == Region.Canyon ? 0.6f : region == Region.Desert ? 0.09f : 0;
-            if (scatter.Chance(odds) && Settle(place, radius, 20, overlap: 1.15f)) Mesa(place, radius);
+            var radius = scatter.Range(9f, 26f);
+            var odds = region == Region.Canyon ? 0.9f : region == Region.Desert ? 0.14f : 0;
+            if (scatter.Chance(odds) && Settle(place, radius, 20, overlap: 1)) Mesa(place, radius);
         }
 
         // Claimed last, so that peaks may lean on each other.
-        foreach (var (place, radius) in standing) plan.Claim(place, radius * 0.85f);
+        foreach (var (place, radius) in standing) plan.Claim(place, radius * 0.72f);
     }
 
     /// <summary>The highest peaks pick their places first; lower ones fill the gaps and spread into foothills.</summary>
@@ -42,14 +40,15 @@ sealed class Mountains(Chunks ground, SitePlan plan)
             var radius = look.Radius * float.Lerp(1, 0.45f, late);
             var place = ridge.PointAt(scatter.Value) + scatter.Offset(spread * float.Lerp(0.6f, 1.1f, late));
             var height = radius * look.Steepness * scatter.Range(0.85f, 1.15f);
-            if (Settle(place, radius, height, overlap: 0.62f)) Peak(place, radius, height, look, capped: late < 0.72f);
+            var capped = late < (look.IsLofty ? 0.85f : 0.6f);
+            if (Settle(place, radius, height, overlap: 0.52f)) Peak(place, radius, height, look, capped);
         }
     }
 
     bool Settle(Vector3 place, float radius, float height, float overlap)
     {
         if (standing.Exists(other => Vector3.Distance(other.Place, place) < (other.Radius + radius) * overlap)) return false;
-        if (!plan.HasRoom(place, radius, height * 1.4f) || Distance.Foreignness(place) > 0.8f) return false;
+        if (!plan.HasRoom(place, radius, height * 1.1f) || Distance.Foreignness(place) > 0.8f) return false;
         standing.Add((place, radius));
         return true;
     }
@@ -59,38 +58,44 @@ sealed class Mountains(Chunks ground, SitePlan plan)
         var turn = scatter.Value;
         var lean = scatter.Offset(radius * 0.14f);
         var foot = Ring(place, radius, turn, 0.14f, 0);
-        var flank = Ring(place + lean / 2 + Vector3.UnitY * height * 0.3f, radius * 0.64f, turn + 0.5f, 0.16f, height * 0.07f);
-        var neck = Ring(place + lean + Vector3.UnitY * height * 0.63f, radius * 0.33f, turn + 1, 0.14f, height * 0.08f);
+        var flank = Ring(place + lean / 2 + Vector3.UnitY * height * 0.3f, radius * 0.6f, turn + 0.5f, 0.14f, height * 0.09f);
+        var neck = Ring(place + lean + Vector3.UnitY * height * 0.6f, radius * 0.33f, turn + 1, 0.12f, height * 0.09f);
         var summit = place + lean * 1.4f + Vector3.UnitY * height;
-        var mesh = Shade(place, foot);
+
+        // The high ranges stand above the mist of a locked area; lower hills appear with its trees.
+        var mesh = Shade(look.IsLofty ? ground.At(place, Coats.Shade) : foliage.At(place, Coats.Shade), place, foot);
         Slope(mesh, foot, flank, Color.Lerp(look.Foot, Region.GroundAt(place), 0.3f));
         Slope(mesh, flank, neck, look.Flank.Muted(place));
-        for (var i = 0; i < Sides; i++) mesh.Face(capped ? look.Cap : look.Flank.Lighter(0.12f), neck[i], neck[(i + 1) % Sides], summit);
+        var cap = capped ? look.Cap : look.Flank.Lighter(0.2f);
+        for (var i = 0; i < Sides; i++) mesh.Face(cap, neck[i], neck[(i + 1) % Sides], summit);
     }
 
     void Mesa(Vector3 place, float radius)
     {
-        var height = scatter.Range(12f, 18f);
+        var height = scatter.Range(13f, 21f);
         var foot = Ring(place, radius, scatter.Value, 0.2f, 0);
-        var mesh = Shade(place, foot);
+        var mesh = Shade(foliage.At(place, Coats.Shade), place, foot);
         var below = foot;
         (float Width, float Height, uint Color)[] strata =
-            [(0.72f, 0.3f, 0xE3A36B), (0.68f, 0.58f, 0xC9683F), (0.67f, 0.72f, 0xEDB583), (0.63f, 1, 0xD27748)];
+            [(0.74f, 0.28f, 0xD9905C), (0.71f, 0.55f, 0xD2703F), (0.7f, 0.7f, 0xF7C895), (0.67f, 1, 0xD97A48)];
         foreach (var stratum in strata)
         {
-            var above = Array.ConvertAll(foot, p => Vector3.Lerp(place, p, stratum.Width) + Vector3.UnitY * height * stratum.Height);
+            var rise = Vector3.UnitY * height * stratum.Height;
+            var above = Array.ConvertAll(foot, corner => Vector3.Lerp(place, corner, stratum.Width) + rise);
             for (var i = 0; i < Sides; i++)
                 mesh.Face(Color.Hex(stratum.Color), below[i], below[(i + 1) % Sides], above[(i + 1) % Sides], above[i]);
             below = above;
         }
-        mesh.Face(Color.Hex(0xEFA972), below);
+        mesh.Face(Color.Hex(0xE58652), below);
     }
 
-    /// <summary>Throws a shadow from this footprint and returns the mesh to build on.</summary>
-    MeshBuilder Shade(Vector3 place, Vector3[] foot)
+    /// <summary>Throws a shadow from this footprint and leaves the mesh ready for solid shapes.</summary>
+    static MeshBuilder Shade(MeshBuilder mesh, Vector3 place, Vector3[] foot)
     {
-        var thrown = Scenery.ShadowFall * Vector3.Distance(place, foot[0]) * 0.36f;
-        return ground.At(place, Coats.Shade).Face(Scenery.ShadowColor, Array.ConvertAll(foot, p => p + thrown)).Use(Material.Default);
+        var thrown = Scenery.ShadowFall * Vector3.Distance(place, foot[0]) * 0.5f;
+        return mesh
+            .Face(Scenery.ShadowColor, Array.ConvertAll(foot, corner => Vector3.Lerp(place, corner, 0.9f) + thrown))
+            .Use(Material.Default);
     }
 
     /// <summary>Joins a ring to the one above it, which is turned by half a side.</summary>
@@ -105,12 +110,17 @@ sealed class Mountains(Chunks ground, SitePlan plan)
     }
 
     /// <param name="turn">In sides, clockwise.</param>
-    Vector3[] Ring(Vector3 centre, float radius, float turn, float roughness, float rise) => [.. Enumerable.Range(0, Sides).Select(i =>
+    Vector3[] Ring(Vector3 centre, float radius, float turn, float roughness, float rise)
     {
-        var (sin, cos) = float.SinCosPi(2 * (i + turn) / Sides);
-        return centre + new Vector3(sin, 0, cos) * radius * scatter.Range(1 - roughness * 1.5f, 1 + roughness / 2)
-            + Vector3.UnitY * scatter.Range(-rise, rise);
-    })];
+        var ring = new Vector3[Sides];
+        for (var i = 0; i < Sides; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2 * (i + turn) / Sides);
+            var reach = radius * scatter.Range(1 - roughness * 1.5f, 1 + roughness / 2);
+            ring[i] = centre + new Vector3(sin * reach, scatter.Range(-rise, rise), cos * reach * 0.88f);
+        }
+        return ring;
+    }
 
-    sealed record Look(float Radius, float Steepness, Color Foot, Color Flank, Color Cap);
+    sealed record Look(float Radius, float Steepness, Color Foot, Color Flank, Color Cap, bool IsLofty = false);
 }

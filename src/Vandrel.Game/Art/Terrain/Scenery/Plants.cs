@@ -19,7 +19,7 @@ static class Plants
         .Cone(default, 1.4f, 7, Bark, 3)
         .Cylinder(new(0, 5, 0), 5.2f, 2.8f, Color.Hex(0x2E9C72), 6, topRadius: 2.8f));
 
-    public static readonly Prop Palm = new(3.6f, b => b
+    public static readonly Prop Palm = new(5, b => b
         .Rod(default, new(1.2f, 9, 0), 0.9f, Color.Hex(0xB08656), 3, endRadius: 0.5f)
         .Repeat(6, (crown, i) => crown.At(new(1.2f, 9, 0), Frond, yaw: i * 60)));
 

@@ -4,5 +4,6 @@ namespace Vandrel.Art;
 /// <param name="Radius">The ground it takes up and shades.</param>
 sealed record Prop(float Radius, Mesh Mesh)
 {
-    public Prop(float radius, Func<MeshBuilder, MeshBuilder> shape) : this(radius, shape(new() { Undersides = false }).Build()) { }
+    public Prop(float radius, Func<MeshBuilder, MeshBuilder> shape)
+        : this(radius, shape(new() { Undersides = false }).Build()) { }
 }

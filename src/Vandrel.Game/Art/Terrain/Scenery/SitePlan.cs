@@ -10,17 +10,19 @@ sealed class SitePlan
 
     readonly bool[] taken = new bool[Columns * (int)(Extent.Height / Cell)];
 
-    public SitePlan(bool empty = false)
+    public static SitePlan AroundCitiesAndRoads()
     {
-        if (empty) return;
-        foreach (var road in MapData.Roads) Claim(road.Spline.Points, RoadLooks.Width / 2 + 2.5f);
+        var plan = new SitePlan();
+        foreach (var road in MapData.Roads) plan.Claim(road.Spline.Points, RoadLooks.Width / 2 + 2.5f);
         foreach (var city in MapData.Cities)
         {
-            var radius = Datas.cityData.Find(row => row.name == city.Name)!.mega ? 27 : 20;
+            var isLarge = Datas.cityData.Any(row => row.mega && row.name == city.Name);
+            var radius = 5 + (isLarge ? CityModels.LargeRadius : CityModels.SmallRadius);
             var (label, half) = (city.Position - Vector3.UnitZ * (radius + 7), Vector3.UnitX * city.Name.Length * 2.2f);
-            Claim(city.Position, radius);
-            Claim([label - half, label + half], 9);
+            plan.Claim(city.Position, radius);
+            plan.Claim([label - half, label + half], 9);
         }
+        return plan;
     }
 
     public bool IsTaken(Vector3 place) => taken[Row(place.Z) * Columns + Column(place.X)];
