@@ -9,7 +9,7 @@ static unsafe class Driver
     static readonly nint GlFlush = NativeLibrary.TryLoad("libGL.so.1", out var library)
         && NativeLibrary.TryGetExport(library, "glFlush", out var found) ? found : 0;
 
-    /// <summary>Has the driver start painting what it was given so far, while the rest of the frame is still being sent.</summary>
+    /// <summary>Has the driver start painting what it has, while the rest of the frame is still being sent.</summary>
     public static void Flush()
     {
         if (GlFlush != 0) ((delegate* unmanaged<void>)GlFlush)();

@@ -6,7 +6,7 @@ namespace Vandrel.Engine;
 /// </summary>
 public sealed class MeshPart
 {
-    /// <summary>Triangles are graded by area: grade 0 is this or more, and each further grade reaches down to half as much.</summary>
+    /// <summary>Triangles are graded by area: grade 0 is this or more, and each next grade reaches half as low.</summary>
     const float LargeArea = 8;
 
     const int Grades = 10;
@@ -50,7 +50,7 @@ public sealed class MeshPart
         return Vector3.Cross(corners[triangle[1]].Position - first, corners[triangle[2]].Position - first).Length() / 2;
     }
 
-    /// <summary>Renumbers the indices to match, so that leaving out the last triangles leaves out the last vertices too.</summary>
+    /// <summary>Renumbers the indices to match, so that dropping the last triangles drops the last vertices too.</summary>
     static Vertex[] InOrderOfUse(ReadOnlySpan<Vertex> corners, Span<ushort> indices)
     {
         var (ordered, places, used) = (new Vertex[corners.Length], new int[corners.Length], 0);
