@@ -20,8 +20,10 @@ static class Coats
     public static readonly Material Road = Coat("Road", -7);
     public static readonly Material CentreLine = Coat("Centre line", -6) with { Pattern = Pattern.Dashes, Period = 9 };
     public static readonly Material Lane = Coat("Lane", -5);
-    public static readonly Material Mist = Coat("Mist", -4) with { Transparent = true };
-    public static readonly Material CloudShade = Coat("Cloud shade", -3) with { Transparent = true, Sway = 2.5f };
+
+    // The gap below is for what is painted over a lane.
+    public static readonly Material Mist = Coat("Mist", 10) with { Transparent = true };
+    public static readonly Material CloudShade = Coat("Cloud shade", 11) with { Transparent = true, Sway = 2.5f };
 
     static Material Coat(string name, int order) => Material.Ground with { Name = name, Order = order, Lit = false };
 }

@@ -28,7 +28,7 @@ sealed record Region(string Name, Color Light, Color Dark, float Woods, float Fa
         [Plants.Spruce, Plants.Pine, Plants.Spruce, Plants.Aspen], [Plants.Pine, Props.Boulders, Plants.Sage]);
 
     public static readonly Region Desert = new(nameof(Desert), Color.Hex(0xF5DC9C), Color.Hex(0xEBC581), 0, 0,
-        [], [Plants.Saguaro, Plants.Saguaro, Plants.Saguaro, Plants.Sage, Props.RedRocks]);
+        [], [Plants.Saguaro, Plants.Saguaro, Plants.Saguaro, Plants.Sage, Plants.Sage, Props.RedRocks]);
 
     public static readonly Region Canyon = new(nameof(Canyon), Color.Hex(0xF0BE84), Color.Hex(0xE3A06C), 0, 0,
         [], [Props.RedRocks, Plants.Saguaro, Plants.Sage]);

@@ -8,7 +8,7 @@ public sealed class CloudCover
     const int Directions = 6;
 
     static readonly Vector3 HeapSpacing = new(104, 1, 56);
-    static readonly Color ShadowColor = Color.Hex(0x5078A8, 0.13f);
+    static readonly Color ShadowColor = Color.Hex(0x5A8AC4, 0.26f);
     static readonly Material Vapour = new("Vapour") { Lit = false, Sway = 2.5f };
     static readonly Mesh LargePuff = Puff(11), SmallPuff = Puff(8);
     static readonly Lazy<CloudCover>[] Covers =
@@ -44,7 +44,7 @@ public sealed class CloudCover
         var mesh = new MeshBuilder().Use(Coats.Mist);
         var columns = (int)(extent.Width / MistCell) + 1;
         var points = Noise.Lattice(extent, MistCell, new(0), jitter: 0).ToArray();
-        var colors = Array.ConvertAll(points, point => Color.Hex(0xDFEDFA, 0.66f * Thickness(point)));
+        var colors = Array.ConvertAll(points, point => Color.Hex(0xE2EEFF, 0.7f * Thickness(point)));
         for (var i = 0; i < points.Length - columns; i++)
         {
             if ((i + 1) % columns == 0) continue;
@@ -96,9 +96,11 @@ public sealed class CloudCover
 
             // From the tilted camera a cloud seems to lie north of where it is.
             if (MathF.Min(Gap(centre, foreign), Gap(centre + Vector3.UnitZ * Altitude * 1.5f, foreign)) < radius + 20) continue;
-            mesh.Append(radius > 16 ? LargePuff : SmallPuff, centre + Vector3.UnitY * Altitude, scale: radius)
-                .Disc(centre + new Vector3(6, 0, -6), radius, ShadowColor, 7);
+            mesh.Append(radius > 16 ? LargePuff : SmallPuff, centre + Vector3.UnitY * Altitude, scale: radius);
         }
+        mesh.With(Matrix4x4.CreateScale(62 * size, 1, 34 * size) * Matrix4x4.CreateTranslation(place + new Vector3(8, 0, -15)),
+            shadow => shadow.Disc(default, 0.55f, ShadowColor, 10)
+                .Ring(default, 0.55f, 1, ShadowColor, 10, ShadowColor.WithAlpha(0)));
     }
 
     /// <summary>A squat ball of radius 1 with the light painted on, which keeps it soft among the faceted things.</summary>

@@ -21,13 +21,13 @@ sealed class Mountains(Chunks ground, AreaChunks foliage, SitePlan plan)
         foreach (var place in Noise.Lattice(MapData.Bounds, 30, scatter))
         {
             var region = Region.At(place);
-            var radius = scatter.Range(9f, 26f);
+            var radius = scatter.Range(13f, 28f);
             var odds = region == Region.Canyon ? 0.9f : region == Region.Desert ? 0.14f : 0;
             if (scatter.Chance(odds) && Settle(place, radius, 20, overlap: 1)) Mesa(place, radius);
         }
 
         // Claimed last, so that peaks may lean on each other.
-        foreach (var (place, radius) in standing) plan.Claim(place, radius * 0.72f);
+        foreach (var (place, radius) in standing) plan.Claim(place, radius * 0.78f);
     }
 
     /// <summary>The highest peaks pick their places first; lower ones fill the gaps and spread into foothills.</summary>
@@ -72,8 +72,18 @@ sealed class Mountains(Chunks ground, AreaChunks foliage, SitePlan plan)
 
     void Mesa(Vector3 place, float radius)
     {
-        var height = scatter.Range(13f, 21f);
-        var foot = Ring(place, radius, scatter.Value, 0.2f, 0);
+        // A broad table with a slim butte or two beside it, as the wind leaves them.
+        var aside = new Vector3(scatter.Chance(0.5f) ? radius : -radius, 0, 0);
+        var height = scatter.Range(13f, 18f);
+        Butte(place - aside * 0.22f, radius * 0.8f, height);
+        Butte(place + aside * 0.62f + scatter.Offset(radius * 0.12f), radius * 0.36f, height * scatter.Range(0.8f, 1.3f));
+        if (radius > 16) Butte(place + aside * 0.25f - Vector3.UnitZ * radius * 0.6f, radius * 0.28f, height * 0.55f);
+        plan.Claim(place, radius);
+    }
+
+    void Butte(Vector3 place, float radius, float height)
+    {
+        var foot = Ring(place, radius, scatter.Value, 0.24f, 0);
         var mesh = Shade(foliage.At(place, Coats.Shade), place, foot);
         var below = foot;
         (float Width, float Height, uint Color)[] strata =

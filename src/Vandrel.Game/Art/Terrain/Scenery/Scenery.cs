@@ -87,7 +87,7 @@ sealed class Scenery(AreaChunks foliage, SitePlan plan)
     void Loner(Vector3 place)
     {
         var region = Region.At(place);
-        var odds = region.Woods == 0 ? 0.52f : 0.46f;
+        var odds = region.Woods == 0 ? 0.68f : 0.46f;
         if (!scatter.Chance(odds * (1 - Distance.Foreignness(place)))) return;
         Grow(scatter.Pick(region.Loners), place, scatter.Range(0.8f, 1.2f));
     }
