@@ -31,6 +31,7 @@ public sealed class App : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Preferences = new Preferences(options.DataDir, options.Log);
         Input = new Input(this);
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The run whose main loop is this thread. Tests run many side by side, one to a thread.</summary>
@@ -47,6 +48,7 @@ public sealed class App : IDisposable
 
     public Preferences Preferences { get; }
     public Input Input { get; }
+    public UiSystem Ui { get; }
     public SceneManager Scenes { get; } = new();
     public Display Display { get; } = new();
 
@@ -98,7 +100,7 @@ public sealed class App : IDisposable
 
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) Log.Guard(action);
         Scenes.Advance();
-        Input.Dispatch();
+        Log.Guard(Input, static input => input.Dispatch());
         Components.Start();
         Components.Update();
         Update.Run();
@@ -106,6 +108,7 @@ public sealed class App : IDisposable
         Components.LateUpdate();
         LateUpdate.Run();
         EndOfFrame.Run();
+        Ui.EndFrame();
     }
 
     /// <summary>Leaves as a player does: focus loss, pause, and one last frame in which the game saves.</summary>

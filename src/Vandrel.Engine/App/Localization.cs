@@ -13,9 +13,15 @@ public static class Localization
 
     sealed class Choice
     {
+        public Choice() => Language.Changes.Subscribe(_ =>
+        {
+            foreach (var label in App.Current.Scenes.Loaded.SelectMany(scene => scene.Tree()).OfType<Label>()) label.Translate();
+        });
+
         public Cell<string> Language { get; } = new(English);
     }
 
+    /// <summary>Changing it also changes every label that was given a term id.</summary>
     public static Cell<string> Language => App.Current.State<Choice>().Language;
 
     /// <summary>The term in the current language, or else in English. A term that no table has is an error and shows its id.</summary>

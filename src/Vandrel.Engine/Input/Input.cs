@@ -79,6 +79,6 @@ public sealed class Input
 
     void Send(PointerEvent gesture)
     {
-        if (!app.IsQuitting) world.Send(gesture);
+        if (!app.Ui.Take(gesture)) world.Send(gesture);
     }
 }

@@ -1,0 +1,3 @@
+namespace Vandrel.Engine;
+
+public enum Axis { Horizontal, Vertical }
