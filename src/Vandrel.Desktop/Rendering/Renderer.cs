@@ -35,7 +35,7 @@ public sealed class Renderer : IDisposable
             meshes.Draw(list, NextPlacement(window));
         }
 
-        var ui = app.State<UiDrawList>();
+        var ui = app.Ui.Draw();
         Rlgl.EnableScissorTest();
         foreach (var batch in ui.Batches) Draw(ui, batch);
         Rlgl.DisableScissorTest();

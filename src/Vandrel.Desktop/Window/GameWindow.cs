@@ -67,7 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = render(IconSize))
         {
-            Raylib.SetWindowIcon(new Image
+            Raylib.SetWindowIcon(new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = IconSize,

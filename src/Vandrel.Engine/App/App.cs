@@ -64,6 +64,7 @@ public sealed class App : IDisposable
     internal Random Random { get; }
     internal long FrameCount { get; private set; }
     internal TimeSpan SinceLaunch { get; private set; }
+    internal bool IsInFrame { get; private set; }
     internal float Delta { get; private set; }
     internal ComponentRunner Components { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -89,6 +90,12 @@ public sealed class App : IDisposable
     /// <summary>Runs <paramref name="action"/> on the main loop at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>Frees what is no longer used, at a moment when a pause does not show. Runs that share a process leave it be.</summary>
+    public void CollectGarbage()
+    {
+        if (IsPresented) GC.Collect();
+    }
+
     /// <summary>Moves the game on by one frame. Drawing it is the host's business.</summary>
     public void Frame()
     {
@@ -97,6 +104,7 @@ public sealed class App : IDisposable
         Delta = Math.Clamp((float)(now - SinceLaunch).TotalSeconds, 0, LongestFrame);
         SinceLaunch = now;
         FrameCount++;
+        IsInFrame = true;
 
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) Log.Guard(action);
         Scenes.Advance();
@@ -108,6 +116,7 @@ public sealed class App : IDisposable
         Components.LateUpdate();
         LateUpdate.Run();
         EndOfFrame.Run();
+        IsInFrame = false;
         Ui.EndFrame();
     }
 

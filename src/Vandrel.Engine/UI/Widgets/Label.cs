@@ -15,6 +15,7 @@ public sealed class Label : Widget
     readonly GlyphRun run = new();
     Words words;
     string text = "";
+    (long Number, Func<long, string>? Format) shown;
     bool isRead;
     float fittedSize;
 
@@ -32,7 +33,7 @@ public sealed class Label : Widget
         get => words;
         set
         {
-            words = value;
+            (words, shown) = (value, default);
             Translate();
         }
     }
@@ -50,6 +51,14 @@ public sealed class Label : Widget
 
     /// <summary>True when the text does not fit its room even at the smallest size.</summary>
     public bool Overflows { get; private set; }
+
+    /// <summary>For a number shown every frame: it is turned into text only when it has changed.</summary>
+    public void ShowNumber(long number, Func<long, string> format)
+    {
+        if (shown == (number, format)) return;
+        Text = format(number);
+        shown = (number, format);
+    }
 
     /// <summary>Takes up the current language.</summary>
     internal void Translate()

@@ -37,11 +37,21 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     static UserDataManager User => UserDataManager.Instance;
 
+    public void PushPopupState<T>(Popup_Base<T> popup) where T : Popup_Base<T>, new() => fsm.PushState(new PopupState<T>(popup));
+
     protected override void Awake()
     {
         base.Awake();
         Node.Add(trsTrucks);
         Init();
+    }
+
+    /// <summary>The interface waits until the loading scene, if there is one, has run its bar to the end.</summary>
+    protected override void Start()
+    {
+        var (canvas, scenes) = (UiLayers.Instance.canvas, App.Current.Scenes);
+        canvas.Active = scenes.Loaded.Count < 2;
+        if (!canvas.Active) LoadingScene.Instance.SetExtraPercent(() => scenes.Unload(LoadingScene.Name, () => canvas.Active = true));
     }
 
     // The world moves from here, so that it goes on while its nodes are hidden and reads the clock once a frame.

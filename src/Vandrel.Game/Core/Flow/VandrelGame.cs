@@ -1,0 +1,19 @@
+namespace Vandrel;
+
+/// <summary>The way into the game, for whoever hosts an <see cref="App"/>.</summary>
+public static class VandrelGame
+{
+    /// <summary>Starts what must run before the first scene, and loads the title scene on the next frame.</summary>
+    public static void Launch()
+    {
+        UserDataManager.Instance.Init();
+        AdManager.RuntimeInit();
+        FBAnalytics.RuntimeInit();
+
+        var scenes = App.Current.Scenes;
+        scenes.Register(TitleScene.Name, scene => scene.Attach(new TitleScene()));
+        scenes.Register(LoadingScene.Name, scene => scene.Attach(new LoadingScene()));
+        scenes.Register(GameScene.Name, GameScene.Build);
+        scenes.Load(TitleScene.Name);
+    }
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+
+namespace Vandrel.Tools;
+
+static class Program
+{
+    static int Main(string[] args) => new RootCommand("Vandrel's development tools.") { TourCommand.Create() }.Parse(args).Invoke();
+}
