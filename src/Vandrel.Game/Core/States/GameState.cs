@@ -5,6 +5,8 @@ namespace Vandrel;
 /// <summary>A screen or window on the game's stack. The one on top gets the map's taps and the back key.</summary>
 public abstract class GameState : FSMState<GameManager>
 {
+    public override void Push(GameManager game) => UIToastMassage.Existing?.Close();
+
     /// <summary>Coming back to a screen is entering it again.</summary>
     public override void Pop(GameManager game) => Enter(game);
 

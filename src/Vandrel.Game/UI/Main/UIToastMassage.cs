@@ -1,0 +1,46 @@
+namespace Vandrel.UI;
+
+/// <summary>The one line that explains a refusal or gives a hint. A new one replaces the old; none shows during the tutorial.</summary>
+public sealed class UIToastMassage : View<UIToastMassage>
+{
+    const float FadeSeconds = 0.5f;
+    const int UsualSeconds = 4;
+
+    readonly SerialDisposable hideTimer = new();
+
+    public Label txtDes { get; } = Body("", 19).Colored(Color.White);
+
+    protected override UiLayer Layer => UiLayer.Notice;
+
+    /// <summary>Says no with the refusal sound, and why.</summary>
+    public static void Refuse(Words reason)
+    {
+        AudioManager.Instance.PlaySound(Sfx.Require);
+        Instance.Show(reason);
+    }
+
+    public void Show(Words message, int sec = UsualSeconds)
+    {
+        if (UserDataManager.Instance.data.hasTutorial.Value) return;
+        (txtDes.Words, Root.Opacity, Node.Active) = (message, 0, true);
+        Root.FadeTo(1, FadeSeconds);
+        hideTimer.Disposable = Node.After(sec, Hide);
+    }
+
+    /// <summary>Fades it out.</summary>
+    public void Hide()
+    {
+        if (Node.Active) Root.FadeTo(0, FadeSeconds).OnComplete(Close);
+    }
+
+    /// <summary>Takes it away at once.</summary>
+    public void Close()
+    {
+        Node.KillTweens();
+        Node.Active = false;
+    }
+
+    protected override Widget Build() =>
+        new Box(Palette.Ink.WithAlpha(0.94f), 24) { BorderColor = Color.White.WithAlpha(0.85f), BorderWidth = 2, MaxWidth = 820 }
+            .Pad(26, 11).At(Anchor.Bottom, y: 176).ClickThrough().With(txtDes);
+}
