@@ -38,6 +38,8 @@ static class DesktopGame
         using var hush = app.IsPaused.Subscribe(paused => speakers?.Mixer.Suspended = paused);
         using var note = app.IsPaused.Changes.Subscribe(paused => Log.Info(paused ? "Paused." : "Resumed."));
         (app.Display.Size, app.Display.Dpi) = (window.Size, window.Dpi);
+        window.SetIcon(side => Sprites.Render("app_icon", side));
+        VandrelGame.Launch();
 
         new MainLoop(app, window, () => renderer.Draw(app)).Run(signals);
         app.Quit();

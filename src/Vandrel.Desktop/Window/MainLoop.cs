@@ -62,6 +62,7 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
 
     void Show()
     {
+        window.ShowHandCursor(app.Ui.WantsHandCursor);
         try
         {
             window.Present(draw);

@@ -70,6 +70,7 @@ public sealed class SceneManager
         var scene = new Scene(name);
         loaded.Add(scene);
         builders[name](scene);
+        Log.Info($"Scene {name} loaded.");
         activated.OnNext(scene);
     }
 
@@ -79,5 +80,6 @@ public sealed class SceneManager
         scene.Destroy();
         loaded.Remove(scene);
         IsUnloading = false;
+        if (!App.Current.IsQuitting) Log.Info($"Scene {scene.Name} unloaded.");
     }
 }
