@@ -51,6 +51,15 @@ public sealed class Computer : IDisposable
     /// <summary>The path of a file in the data folder, which is made if need be.</summary>
     public string DataFile(string name) => Path.Combine(Directory.CreateDirectory(DataDir).FullName, name);
 
+    /// <summary>Starts the game of a player who is past the tutorial, and waits for the map.</summary>
+    public RunningGame LaunchAfterTutorial()
+    {
+        File.WriteAllText(DataFile(Preferences.FileName), Rehearsal.PreferencesAfterTutorial());
+        var game = Launch();
+        game.WaitForMap();
+        return game;
+    }
+
     /// <summary>Starts the game over <see cref="DataDir"/> and waits for its window.</summary>
     public RunningGame Launch() => new(this);
 

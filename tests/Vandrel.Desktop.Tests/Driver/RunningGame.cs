@@ -27,8 +27,6 @@ public sealed class RunningGame
     /// <summary>Presses and releases with no time between, as a tap on a touchpad does.</summary>
     public void Click(Vector2 place) => Mouse(place, "mousedown", 1, "mouseup", 1);
 
-    public void Hover(Vector2 place) => Mouse(place);
-
     public void Drag(Vector2 from, Vector2 to)
     {
         Mouse(from, "mousedown", 1);
@@ -48,6 +46,20 @@ public sealed class RunningGame
     public void Restore() => computer.Run("xdotool", "windowactivate", "--sync", window);
 
     public Screenshot Look() => new(computer.FrameBuffer, computer.Run("xwininfo", "-id", window));
+
+    /// <summary>Waits until something, most of it in one colour, has been drawn in its place.</summary>
+    public void WaitFor(Rect place, Color color) => WaitUntil(() => Look().Share(place, color) > 0.4, $"#{color.ToHex()} at {place}");
+
+    /// <summary>Waits for the consent window, and returns where to click on it.</summary>
+    public (Vector2 Accept, Vector2 Privacy) WaitForConsent()
+    {
+        var screen = Look();
+        var (accept, privacy) = Rehearsal.ConsentButtons(new Vector2(screen.Width, screen.Height));
+        WaitFor(accept, Palette.Green);
+        return (accept.Center, privacy.Center);
+    }
+
+    public void WaitForMap() => WaitForLog($"Scene {LoadingScene.Name} unloaded.");
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"'{text}' in the log");
 

@@ -26,8 +26,19 @@ public sealed class Screenshot
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>The colour at a place, as 0xRRGGBB.</summary>
-    public int this[int x, int y] => BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(origin + y * stride + x * 4)) & 0xFFFFFF;
+    /// <summary>The part of an area, from 0 to 1, that has about this colour.</summary>
+    public double Share(Rect area, Color color) => Points(area).Average(point => Resemble(At(point), color) ? 1 : 0);
 
-    public int this[Vector2 place] => this[(int)place.X, (int)place.Y];
+    /// <summary>The part of the window, from 0 to 1, that looks different in the other picture.</summary>
+    public double Difference(Screenshot other) =>
+        Points(new Rect(0, 0, Width, Height)).Average(point => Resemble(At(point), other.At(point)) ? 0 : 1);
+
+    Color At((int X, int Y) point) => Color.Hex(BitConverter.ToUInt32(dump, origin + point.Y * stride + point.X * 4) & 0xFFFFFF);
+
+    static bool Resemble(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.1f;
+
+    static IEnumerable<(int X, int Y)> Points(Rect area) =>
+        from y in Enumerable.Range(0, (int)area.Height / 2)
+        from x in Enumerable.Range(0, (int)area.Width / 2)
+        select ((int)area.X + 2 * x, (int)area.Y + 2 * y);
 }

@@ -1,0 +1,55 @@
+namespace Vandrel.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    static readonly Vector2 Middle = Display.ReferenceSize / 2;
+
+    readonly Computer computer = new Computer().WithScreen();
+
+    public void Dispose() => computer.Dispose();
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ASignalSavesAndExitsCleanly(string signal)
+    {
+        var game = computer.LaunchAfterTutorial();
+        var before = File.ReadAllText(computer.DataFile(Preferences.FileName));
+        game.Process.Signal(signal);
+        game.AssertEndsCleanly();
+        Assert.NotEqual(before, File.ReadAllText(computer.DataFile(Preferences.FileName)));
+    }
+
+    [Fact]
+    public void TheWheelZoomsADragPansAndEscapeOnTheMapMinimises()
+    {
+        var game = computer.LaunchAfterTutorial();
+        AssertMovesTheMap(game, () => game.Drag(Middle, Middle - new Vector2(300, 0)));
+        AssertMovesTheMap(game, () => game.Wheel(Middle, 5));
+
+        game.Hit("Escape");
+        game.WaitForLog("Paused.");
+        game.Restore();
+        game.WaitForLog("Resumed.");
+        game.CloseCleanly();
+    }
+
+    [Fact]
+    public void TheGameGoesOnWhileMinimisedAndCanBeClosedThere()
+    {
+        var game = computer.Launch();
+        game.Click(game.WaitForConsent().Accept);
+        game.Minimize();
+        game.WaitForMap();
+        Assert.True(game.Log.IndexOf("Paused.") < game.Log.IndexOf($"Scene {LoadingScene.Name} unloaded."));
+        game.CloseCleanly();
+    }
+
+    static void AssertMovesTheMap(RunningGame game, Action gesture)
+    {
+        var before = game.Look();
+        game.WaitUntil(() => before.Difference(before = game.Look()) < 0.05, "the map to come to rest");
+        gesture();
+        game.WaitUntil(() => game.Look().Difference(before) > 0.25, "the map to move");
+    }
+}
