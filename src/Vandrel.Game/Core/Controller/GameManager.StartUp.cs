@@ -28,6 +28,7 @@ public sealed partial class GameManager
         WorldMap.Instance.SetEditView(false);
         LookAtMostRelevantTruck();
         fsm.Configure(this, worldMapState);
+        Popup_SaveRescued.ShowIfPending();
         Log.Info("Init End =======");
     }
 

@@ -6,7 +6,8 @@ public static class VandrelGame
     /// <summary>Starts what must run before the first scene, and loads the title scene on the next frame.</summary>
     public static void Launch()
     {
-        UserDataManager.Instance.Init();
+        UserDataManager.RuntimeInit();
+        RemoteSettings.Service.Fetch();
         AdManager.RuntimeInit();
         FBAnalytics.RuntimeInit();
 

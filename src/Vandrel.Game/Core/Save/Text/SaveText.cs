@@ -14,7 +14,11 @@ public static class SaveText
     };
 
     /// <summary>Lets another thread work out the record's shape, which would else stall the frame that loads it.</summary>
-    public static void WarmUp() => Background.Run(() => Options.GetTypeInfo(typeof(UserDataManager.UserData)), _ => { });
+    public static void WarmUp()
+    {
+        var blank = new UserDataManager.UserData();
+        Background.Run(() => { Write(blank); });
+    }
 
     public static string Write(UserDataManager.UserData data) => JsonSerializer.Serialize(data, Options);
 

@@ -1,0 +1,19 @@
+namespace Vandrel.Tools;
+
+/// <summary>The sample video, and the notices about a damaged save.</summary>
+sealed class ServicesTour : Tour
+{
+    public override void Walk()
+    {
+        using var game = TestGame.NewGame();
+        AdManager.Instance.ShowRewardLoad(AdUnit.Free_Cash).Subscribe();
+        Shoot(game, nameof(SampleVideo), settle: 2.55);
+        Shoot(game, nameof(SampleVideo) + "-earned", settle: 2.6);
+
+        game.Close().App.Preferences.SetString(UserDataManager.SaveKey, "{\"lv\":12,\"gol");
+        Shoot(game.Play(), nameof(Popup_SaveRescued) + "-lost");
+        SaveRescue.Pending = SaveRescue.Pending! with { UsedBackup = true };
+        Popup_SaveRescued.ShowIfPending();
+        Shoot(game, nameof(Popup_SaveRescued));
+    }
+}
