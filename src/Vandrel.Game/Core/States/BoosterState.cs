@@ -17,5 +17,6 @@ public sealed class BoosterState : GameState
     static void ShowGame(GameManager game, bool isShown)
     {
         WorldMap.Instance.Node.Active = game.camera.Node.Active = game.trsTrucks.Active = isShown;
+        UiLayers.Instance.canvas.Active = UiLayers.Instance.canvasWorld.Active = isShown;
     }
 }

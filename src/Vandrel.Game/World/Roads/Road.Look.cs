@@ -8,8 +8,11 @@ public sealed partial class Road
     /// <summary>The share of the road that the arrow runs ahead of a truck.</summary>
     const float arrowLength = 0.3f;
 
+    /// <summary>From the middle of a truck to its bumper, where the arrow starts.</summary>
+    const float ArrowLead = 11;
+
     /// <summary>Wide enough that a click on a truck is a click on its road.</summary>
-    const float ClickWidth = 22;
+    const float ClickWidth = 24;
 
     /// <summary>The strip in the owner's colour.</summary>
     public Node trsStateColor = null!;
@@ -50,8 +53,7 @@ public sealed partial class Road
     public void SetFocusCloseRoad(bool isSelect)
     {
         closed.Mesh = RoadLooks.Dashes(place, isSelect ? 1.5f : 0.8f);
-        closed.Tint = isEdit && !isSelect ? Color.White.WithAlpha(0.45f) : Color.White;
-        closed.Node.Layer = isSelect ? Layers.OnGray : Layers.Default;
+        closed.Tint = isEdit && !isSelect ? Color.White.Darker(0.22f) : Color.White;
     }
 
     /// <summary>Shows or hides the owner's lane.</summary>
@@ -75,7 +77,8 @@ public sealed partial class Road
     public void SetTruckPosition(float percent, bool isReverse)
     {
         var (tail, tip) = (GetSplineShare(percent, isReverse), GetSplineShare(Math.Min(1, percent + arrowLength), isReverse));
-        (arrow.ClipFrom, arrow.ClipTo) = isReverse ? (tip, tail) : (tail, tip);
+        var nose = (isReverse ? -ArrowLead : ArrowLead) / distance;
+        (arrow.ClipFrom, arrow.ClipTo) = isReverse ? (tip + nose, tail + nose) : (tail + nose, tip + nose);
         if (percent >= 1) arrow.Node.Active = false;
     }
 
@@ -98,6 +101,7 @@ public sealed partial class Road
         Node.Attach(new SplineCollider(splineComputer, ClickWidth));
         asphalt = AddPart("Asphalt").Attach(new MeshRenderer(RoadLooks.Asphalt(place)));
         closed = AddPart("Closed").Attach(new MeshRenderer());
+        closed.Node.Layer = Layers.OnGray;
 
         trsStateColor = AddPart("Lane");
         lane = AddLane(trsStateColor);
@@ -107,7 +111,7 @@ public sealed partial class Road
         directionLane = AddLane(trsStateDirection);
         direction = trsStateDirection.Attach(Strip(RoadPaints.Direction, RoadPaints.LaneWidth));
 
-        arrow = AddPart("Arrow").Attach(Strip(RoadPaints.Arrow, RoadLooks.Width - 2));
+        arrow = AddPart("Arrow").Attach(Strip(RoadPaints.Arrow, RoadLooks.Width - 3.5f));
 
         trsStateParticle = AddPart("Sparkle");
         foreach (var side in (int[])[-1, 1]) trsStateParticle.Attach(Strip(RoadPaints.Sparkle, 8, side * RoadLooks.Width * 0.8f));

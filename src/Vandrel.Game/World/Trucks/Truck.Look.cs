@@ -5,6 +5,9 @@ namespace Vandrel.Model;
 // The truck's model on the road.
 public sealed partial class Truck
 {
+    /// <summary>Larger than its road, like a toy, so that it stands out from a lane of its own colour.</summary>
+    const float MapScale = 1.4f;
+
     /// <summary>The colour of its route.</summary>
     public Color color => ColorManager.Instance.ColorList[model.colorIndex.Value].color;
 
@@ -17,6 +20,7 @@ public sealed partial class Truck
     void BuildLook()
     {
         var body = GetTruckPrefab(data, Node);
+        body.Scale = new(MapScale);
         TruckModels.Smoke(body).Active = true;
         // Trucks keep their colours when the map turns grey.
         Node.SetLayer(Layers.OnGray);
