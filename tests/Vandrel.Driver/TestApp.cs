@@ -66,6 +66,16 @@ public partial class TestApp : IDisposable
         if (!Within(seconds, condition)) throw new PlayException($"Waited {seconds} s in vain for {what}");
     }
 
+    /// <summary>Background work, such as a truck's preview, runs in real time: this waits for it with the clock stopped.</summary>
+    public void FinishBackgroundWork()
+    {
+        while (Background.IsBusy)
+        {
+            Thread.Sleep(1);
+            Frame(TimeSpan.Zero);
+        }
+    }
+
     /// <summary>Jumps ahead as when the machine slept, and gives the game a few frames to catch up.</summary>
     public void Skip(TimeSpan time)
     {

@@ -62,6 +62,7 @@ public sealed class App : IDisposable
 
     internal TimeProvider Clock => options.Clock;
     internal Random Random { get; }
+    internal int BackgroundJobs { get; set; }
     internal long FrameCount { get; private set; }
     internal TimeSpan SinceLaunch { get; private set; }
     internal bool IsInFrame { get; private set; }

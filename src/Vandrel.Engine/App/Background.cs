@@ -3,9 +3,13 @@ namespace Vandrel.Engine;
 /// <summary>Slow work that must not stall a frame. It may not touch the app; its result comes back on the main loop.</summary>
 public static class Background
 {
+    /// <summary>Whether any work has yet to hand its result back.</summary>
+    public static bool IsBusy => App.Current.BackgroundJobs > 0;
+
     public static void Run<T>(Func<T> work, Action<T> then)
     {
         var app = App.Current;
+        app.BackgroundJobs++;
         Task.Run(() =>
         {
             try
@@ -17,6 +21,7 @@ public static class Background
             {
                 app.Post(() => Log.Exception(exception));
             }
+            app.Post(() => app.BackgroundJobs--);
         });
     }
 

@@ -22,6 +22,7 @@ sealed class Studio : IDisposable
     {
         if (!game.App.Input.IsPressed) game.App.Input.MovePointer(new Vector2(-1));
         game.Wait(settle);
+        game.FinishBackgroundWork();
         window.Present(() =>
         {
             renderer.Draw(game.App);
