@@ -66,7 +66,7 @@ public partial class TestApp : IDisposable
         if (!Within(seconds, condition)) throw new PlayException($"Waited {seconds} s in vain for {what}");
     }
 
-    /// <summary>Background work, such as a truck's preview, runs in real time: this waits for it with the clock stopped.</summary>
+    /// <summary>Waits, with the clock stopped, for work that runs in real time, such as a truck's preview.</summary>
     public void FinishBackgroundWork()
     {
         while (Background.IsBusy)

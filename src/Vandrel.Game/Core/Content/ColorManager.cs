@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Vandrel.Art;
-using Vandrel.Common;
 
 namespace Vandrel;
 

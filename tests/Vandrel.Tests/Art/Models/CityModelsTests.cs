@@ -27,13 +27,15 @@ public class CityModelsTests
             var (radius, budget) = city.mega ? (CityModels.LargeRadius, 1500) : (CityModels.SmallRadius, 800);
             var meshes = Stages.Select(stage => CityModels.Of(city, stage)).ToList();
             Assert.All(meshes, mesh => Assert.InRange(mesh.TriangleCount, 200, budget));
-            Assert.All(meshes, mesh => Assert.InRange(Corners(mesh).Max(at => float.Hypot(at.X, at.Z)), radius - 1, radius + 0.5f));
+            Assert.All(meshes, mesh => Assert.InRange(Reach(mesh), radius - 1, radius + 0.5f));
             Assert.All(meshes.Zip(meshes.Skip(1)), step => Assert.True(WallArea(step.Second) > WallArea(step.First) * 1.05f));
         }
     }
 
     static IEnumerable<Vector3> Corners(Mesh mesh) => mesh.Parts.Where(part => !part.Material.Transparent)
         .SelectMany(part => part.Indices.ToArray().Select(index => part.Vertices[index].Position));
+
+    static float Reach(Mesh mesh) => Corners(mesh).Max(corner => float.Hypot(corner.X, corner.Z));
 
     /// <summary>How much of the city faces the player.</summary>
     static float WallArea(Mesh mesh) =>

@@ -28,7 +28,8 @@ public class TruckModelsTests
     public void A_lane_colours_both_halves_of_its_own_truck_and_nothing_else()
     {
         using var app = new TestApp();
-        var (first, second) = (ColorManager.Instance.ColorList[1].truckMaterial, ColorManager.Instance.ColorList[2].truckMaterial);
+        var lanes = ColorManager.Instance.ColorList;
+        var (first, second) = (lanes[1].truckMaterial, lanes[2].truckMaterial);
         foreach (var kind in Datas.truckData)
         {
             var (truck, twin) = (TruckModels.Create(kind.model_h, kind.model_c), TruckModels.Create(kind.model_h, kind.model_c));

@@ -30,7 +30,8 @@ sealed class ModelsTour : Tour
 
     void Sheet(TestApp game, string name, int columns, IEnumerable<Widget> cells)
     {
-        var sheet = game.Root.Add(new Canvas(order: 1000).With(new Box(Palette.Sky, 0).With(Grid(columns, 6, [.. cells]).Pad(8))));
+        var page = new Box(Palette.Sky, 0).With(Grid(columns, 6, [.. cells]).Pad(8));
+        var sheet = game.Root.Add(new Canvas(order: 1000).With(page));
         Shoot(game, name);
         sheet.Destroy();
     }

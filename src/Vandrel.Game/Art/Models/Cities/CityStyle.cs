@@ -8,6 +8,9 @@ sealed record CityStyle(Action<MeshBuilder> Landmark, Color[] Roofs, Color Glass
     /// <summary>The height of the paved disc that a city stands on, which covers the ends of its roads.</summary>
     const float PavingHeight = 1;
 
+    /// <summary>The map's camera looks down steeply, so cities are built taller than they should look.</summary>
+    const float Stretch = 1.22f;
+
     /// <summary>Swaps east and west in the plan, so that neighbours do not share a skyline.</summary>
     public bool Mirrored { get; init; }
 
@@ -18,7 +21,7 @@ sealed record CityStyle(Action<MeshBuilder> Landmark, Color[] Roofs, Color Glass
         .Shadow(new(0.6f, 0, -0.4f), new(radius * 1.95f), opacity: 0.25f, sides: 12)
         .Cylinder(default, radius, PavingHeight, Snow, sides: 24, topRadius: radius - 0.4f)
         .Disc(new(0, PavingHeight + Decals.Lift, 0), radius - 1.4f, Color.Hex(0xD9E0EA))
-        .At(new(0, PavingHeight + 2 * Decals.Lift, 0), build)
+        .With(Matrix4x4.CreateScale(1, Stretch, 1) * Matrix4x4.CreateTranslation(0, PavingHeight + 2 * Decals.Lift, 0), build)
         .Build();
 
     /// <summary>Builds what a letter of a town plan stands for. The lot's number picks its colours.</summary>
