@@ -15,7 +15,7 @@ public sealed class WorldMapState : GameState
         if (city is null) return;
         if (!city.IsOpen())
         {
-            AudioManager.Instance.PlaySound(Sfx.Require);
+            UIToastMassage.Refuse(Terms.CityIsClosed);
             return;
         }
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);

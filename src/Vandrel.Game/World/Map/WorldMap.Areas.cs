@@ -39,7 +39,10 @@ public sealed partial class WorldMap
     {
         var bank = terrain.Clouds.Children[index].Get<CloudBank>()!;
         trsFoliage.Children[index + 1].Active = true;
-        Tween.Value(this, 0, 1, 2, parting => bank.Parting = parting).OnComplete(() => bank.Node.Active = false);
+        UIBlockTouch.Instance.ShowClear();
+        Tween.Value(this, 0, 1, 2, parting => bank.Parting = parting)
+            .OnComplete(() => bank.Node.Active = false)
+            .OnComplete(UIBlockTouch.Instance.Close);
         SetCamera(GetAreaCenter(index + 2));
     }
 
