@@ -62,7 +62,7 @@ static class Buildings
         var (shaft, crown) = (new Vector3(5.8f, (storeys - 1) * Storey, 5.8f), new Vector3(3.9f, Storey * 1.2f, 3.9f));
         return b.Walls(shaft, glass).Mullions(shaft, 3, 0.35f, Snow).Box(new(0, shaft.Y, 0), new(6.1f, 0.5f, 6.1f), Snow)
             .At(new(0, shaft.Y, 0), _ => b.Box(default, crown, glass)
-                .Pyramid(new(0, crown.Y, 0), new(4.2f, 1.6f, 4.2f), Snow)
+                .Pyramid(new(0, crown.Y, 0), new(4.2f, 1.6f, 4.2f), glass.Darker(0.12f))
                 .Cone(new(0, crown.Y + 1, 0), 0.35f, 3.4f, Cherry, sides: 3));
     }
 
