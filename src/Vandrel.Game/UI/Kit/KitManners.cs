@@ -32,6 +32,9 @@ public static class KitManners
         public T Pulsing(float by = 0.08f, float seconds = 1.1f) =>
             widget.Set(it => it.EveryFrame(() => it.Scale = new Vector3(1 + by * (1 + Wave(seconds)) / 2)));
 
+        /// <summary>Springs up from nothing, once.</summary>
+        public T PoppingIn(float after = 0) => widget.Set(it => it.ScaleFrom(0, 0.35f).Ease(Ease.OutBack).Delay(after));
+
         /// <summary>Floats up and down.</summary>
         public T Bobbing(float by = 4, float seconds = 1.4f) =>
             widget.Set(it => it.EveryFrame(() => it.Jolt = new Vector2(0, by * Wave(seconds))));

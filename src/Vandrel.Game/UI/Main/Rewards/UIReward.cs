@@ -1,0 +1,39 @@
+namespace Vandrel.UI;
+
+/// <summary>A bubble of pictures and counts that rises over a place on the map and is gone again.</summary>
+public sealed class UIReward : MapPin
+{
+    const float Seconds = 1.5f, FadeSeconds = 0.25f, Rise = 34;
+
+    readonly Box bubble;
+    readonly Flow trsGrid;
+
+    public UIReward() => Add(bubble = new Box(Palette.Navy, 20) { Shadow = 6, BorderColor = Palette.Yellow, Pivot = new(0.5f, 1) }
+        .Pad(16, 8).Floats(Anchor.Bottom).With(trsGrid = Row(gap: 16)));
+
+    public void Show(IReadOnlyList<BoostedReward> list, Vector3 pos)
+    {
+        (Target, Active, bubble.Opacity, bubble.Y) = (pos, true, 1, 0);
+        MakeIcon(list);
+        BringToFront();
+        bubble.ScaleFrom(0.3f, 0.3f).Ease(Ease.OutBack);
+        bubble.MoveY(-Rise, Seconds);
+        bubble.FadeTo(0, FadeSeconds).Delay(Seconds - FadeSeconds);
+        this.After(Seconds, () => Active = false);
+    }
+
+    void MakeIcon(IReadOnlyList<BoostedReward> list)
+    {
+        trsGrid.DestroyChildren();
+        foreach (var (entry, percent) in list)
+            trsGrid.Add(Column(gap: 0, Icon(GameManager.GetRewardImage(entry), 46).At(Anchor.Top), Count(entry.count.Value, percent))
+                .Justified(Align.Start));
+    }
+
+    static Label Count(long count, int percent)
+    {
+        var number = Utilities.GetNumberKKK(count);
+        var text = percent > 0 ? $"{number}\n<color=#FFC813>+{percent}%" : count > 0 ? "+" + number : number;
+        return count > 0 ? MapText(text, 20) : MapText(text, 20).Colored(Color.Red).Set(it => it.OutlineColor = Color.White);
+    }
+}
