@@ -19,6 +19,7 @@ public sealed partial class GameManager
         LoadRoads();
         LoadData();
         InitCitiesCargo();
+        UIMain.Instance.Init();
 
         app.Input.Keys.Where(key => key == Key.Back).Bind(this, OnBackKey);
         app.HasFocus.Changes.Bind(this, SetApplicationFocus);

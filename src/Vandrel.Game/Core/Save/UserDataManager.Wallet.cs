@@ -14,7 +14,10 @@ public sealed partial class UserDataManager
         GAS,
     }
 
-    bool IsTopLevel => data.lv.Value >= Datas.levelData.Length;
+    public bool IsTopLevel => data.lv.Value >= Datas.levelData.Length;
+
+    /// <summary>How much of the way to the next level is done, from 0 to 1.</summary>
+    public float ShareOfLevel => IsTopLevel ? 1 : Math.Min(1, (float)data.exp.Value / GetNextExp());
 
     /// <summary>Credits one reward. Random boxes and trucks only count as progress here: their windows grant them.</summary>
     public void AddRewardType(RewardData.eType type, long value, int index)

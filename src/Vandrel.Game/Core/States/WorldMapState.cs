@@ -6,6 +6,7 @@ public sealed class WorldMapState : GameState
     public override void Enter(GameManager game)
     {
         Log.Info("WorldMapState Enter =========================");
+        UIMain.Instance.SetMain();
         WorldMap.Instance.SetWorldMapView();
         if (!AudioManager.Instance.IsPlaying(Sfx.Music)) AudioManager.Instance.PlayMusic(Sfx.Music, loop: true);
     }

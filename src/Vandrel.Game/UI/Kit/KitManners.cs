@@ -53,6 +53,10 @@ public static class KitManners
 
         public Label Wrapping() => label.Set(it => it.Wraps = true);
 
+        /// <summary>Counts from one number to another, and takes over from a count that is running.</summary>
+        public Tween CountUp(long from, long to, float seconds, Func<long, string> format) =>
+            new(label, "count", seconds, () => t => label.ShowNumber(to - (long)((to - from) * (1.0 - t)), format));
+
         /// <summary>The long countdown form, cheap enough for every frame.</summary>
         public void ShowTime(TimeSpan time) => label.ShowNumber(Stamp(time), static it => Utilities.GetTimeString(new TimeSpan(it)));
 
