@@ -67,7 +67,11 @@ public sealed partial class City
     /// <summary>Turns every slot that is due into an offer.</summary>
     internal void RefillSlots(DateTimeOffset now)
     {
-        if (now < nextRefill) return;
+        if (now >= nextRefill) ReplaceSlotsDueBy(now);
+    }
+
+    void ReplaceSlotsDueBy(DateTimeOffset now)
+    {
         foreach (var slot in cargos.Where(cargo => cargo.IsEmptySlot && cargo.model.refreshTime.Value <= now).ToList())
         {
             RemoveCargo(slot);
