@@ -121,7 +121,8 @@ public static class SavedGames
         HashSet<string> reached = [];
         MapRoad? Take(Func<MapRoad, bool> fits)
         {
-            if (free.Where(fits).MaxBy(road => new[] { road.From.Name, road.To.Name }.Except(reached).Count()) is not { } road) return null;
+            var road = free.Where(fits).MaxBy(road => new[] { road.From.Name, road.To.Name }.Except(reached).Count());
+            if (road is null) return null;
             free.Remove(road);
             reached.UnionWith([road.From.Name, road.To.Name]);
             return road;

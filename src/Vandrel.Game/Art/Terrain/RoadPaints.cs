@@ -7,7 +7,8 @@ static class RoadPaints
 
     public static readonly Material LaneEdge = Coats.Lane with { Name = "Lane edge" };
     public static readonly Material Lane = Over(LaneEdge, "Lane");
-    public static readonly Material Direction = Over(Lane, "Direction") with { Pattern = Pattern.Chevrons, Period = 11, Scroll = 1.5f };
+    public static readonly Material Direction =
+        Over(Lane, "Direction") with { Pattern = Pattern.Chevrons, Period = 11, Scroll = 1.5f };
     public static readonly Material Arrow = Over(Direction, "Arrow") with { Period = 8, Scroll = 1 };
     public static readonly Material Sparkle = Over(Arrow, "Sparkle") with { Pattern = Pattern.Sparkles, Period = 9 };
 

@@ -51,7 +51,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         var (canvas, scenes) = (UiLayers.Instance.canvas, App.Current.Scenes);
         canvas.Active = scenes.Loaded.Count < 2;
-        if (!canvas.Active) LoadingScene.Instance.SetExtraPercent(() => scenes.Unload(LoadingScene.Name, () => canvas.Active = true));
+        if (canvas.Active) return;
+        LoadingScene.Instance.SetExtraPercent(() => scenes.Unload(LoadingScene.Name, () => canvas.Active = true));
     }
 
     // The world moves from here, so that it goes on while its nodes are hidden and reads the clock once a frame.

@@ -34,7 +34,8 @@ public sealed class TouchObjectManager_Plane : Singleton<TouchObjectManager_Plan
     /// <summary>Draws among the rewards whose daily limit has not been reached.</summary>
     public RewardModel MakeRewardModel()
     {
-        var rates = Row.reward_rate.Zip(Row.reward_limit, (rate, limit) => limit < 0 || model.cashCount.Value < limit ? rate : 0).ToArray();
+        var paid = model.cashCount.Value;
+        var rates = Row.reward_rate.Zip(Row.reward_limit, (rate, limit) => limit < 0 || paid < limit ? rate : 0).ToArray();
         var roll = DevConsoleVariables.isPlaneCash.Value ? 99 : Rng.Range(0, rates.Sum());
         var chosen = Array.FindIndex(rates, rate => (roll -= rate) < 0);
         return MapBonus.GetReward(Row, Math.Max(0, chosen));

@@ -17,6 +17,7 @@ public sealed class TouchObject_BuoyGroup : MonoSingleton<TouchObject_BuoyGroup>
             arrBuoy.Add(buoy.Attach(new TouchObject_Buoy()));
             (buoy.Position, buoy.Active) = (place, false);
         }
+        Node.SetLayer(Layers.OnGray);
         MapBonus.Schedule(this, Datas.touchObjectData.buoy, isShow, RaiseOne);
     }
 

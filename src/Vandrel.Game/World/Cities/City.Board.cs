@@ -60,7 +60,7 @@ public sealed partial class City
             .Select((cargo, place) => cargo.IsEmptySlot ? new CargoCellData(cargo, CargoCellType.SLOT, place) : new(cargo))
             .ToList();
         if (model.level.Value < Datas.joblistExpansion.Length - 1)
-            rows.Insert(cargos.Count(cargo => !cargo.IsEmptySlot), new CargoCellData(Cargo.GetEmptySlot(), CargoCellType.MORE_JOB));
+            rows.Insert(CurrentCargoCount.Value, new CargoCellData(Cargo.GetEmptySlot(), CargoCellType.MORE_JOB));
         return rows;
     }
 

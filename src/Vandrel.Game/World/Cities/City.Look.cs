@@ -11,7 +11,8 @@ public sealed partial class City
     public float Radius => IsMega() ? CityModels.LargeRadius : CityModels.SmallRadius;
 
     /// <summary>The model of a city at its present level.</summary>
-    public static Mesh GetCityMesh(City city) => CityModels.Of(city.data, Datas.joblistExpansion[city.model.level.Value].city_img);
+    public static Mesh GetCityMesh(City city) =>
+        CityModels.Of(city.data, Datas.joblistExpansion[city.model.level.Value].city_img);
 
     /// <summary>In the top-down views the buildings make way for the overlay's marker. The city can still be clicked.</summary>
     public void SetEditState(bool isEdit) => buildings.Active = !isEdit;

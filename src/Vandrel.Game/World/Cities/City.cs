@@ -28,7 +28,8 @@ public sealed partial class City(CityData data) : Component
     {
         model = saved;
         BindBoard();
-        trucks.Changes.Bind(this, () => completeCargoModels.ReplaceWith(trucks.SelectMany(truck => truck.model.completeCargoModels)));
+        trucks.Changes.Bind(this, () =>
+            completeCargoModels.ReplaceWith(trucks.SelectMany(truck => truck.model.completeCargoModels)));
         if (IsMega()) BindFactory();
         BuildLook();
     }

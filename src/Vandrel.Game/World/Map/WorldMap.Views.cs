@@ -5,9 +5,6 @@ namespace Vandrel;
 // The plain map, the two grey top-down views, and where the camera looks.
 public sealed partial class WorldMap
 {
-    /// <summary>At this zoom a route fits beside the job board's panel, with its city in the middle of the room that is left.</summary>
-    const float JobZoom = 250;
-
     static readonly Vector3 JobOffset = new(220, 0, 0), CursorLift = new(0, 4, 0);
 
     Terrain terrain = null!;
@@ -19,6 +16,9 @@ public sealed partial class WorldMap
     public Node trsFoliage => terrain.Foliage;
 
     static GameManager Game => GameManager.Instance;
+
+    /// <summary>At this zoom a route fits beside the job board's panel. A tall window gets more map, not a larger one.</summary>
+    static float JobZoom => 250 * App.Current.Display.Size.Y / (App.Current.Display.Scale * Display.ReferenceSize.Y);
 
     /// <summary>Turns the map top-down and grey, or back.</summary>
     public void SetEditView(bool isEdit)

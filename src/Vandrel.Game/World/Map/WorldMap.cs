@@ -22,7 +22,8 @@ public sealed partial class WorldMap : MonoSingleton<WorldMap>
         Node.Add(trsRoads);
         Node.Add(trsStations);
         var cities = MapData.Cities.ToDictionary(place => place, AddCity);
-        foreach (var place in MapData.Roads) trsRoads.Add(new Node(place.Name)).Attach(new Road(place, cities[place.From], cities[place.To]));
+        foreach (var place in MapData.Roads)
+            trsRoads.Add(new Node(place.Name)).Attach(new Road(place, cities[place.From], cities[place.To]));
     }
 
     City AddCity(MapCity place) => trsStations.Add(new Node(place.Name) { Position = place.Position })

@@ -82,7 +82,7 @@ public sealed partial class Road
         if (percent >= 1) arrow.Node.Active = false;
     }
 
-    /// <summary>Where on the spline a truck is seen: it drives from one city's edge to the other's, not through the houses.</summary>
+    /// <summary>Where on the spline a truck is seen: from one city's edge to the other's, never among the houses.</summary>
     public float GetSplineShare(float percent, bool isReverse) =>
         float.Lerp(from.Radius, distance - to.Radius, isReverse ? 1 - percent : percent) / distance;
 

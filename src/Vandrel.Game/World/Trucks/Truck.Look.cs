@@ -9,13 +9,15 @@ public sealed partial class Truck
     const float MapScale = 1.4f;
 
     /// <summary>The colour of its route.</summary>
-    public Color color => ColorManager.Instance.ColorList[model.colorIndex.Value].color;
+    public Color color => Livery.color;
+
+    ColorManager.ColorValue Livery => ColorManager.Instance.ColorList[model.colorIndex.Value];
 
     /// <summary>Builds the model of a kind of truck under <paramref name="parent"/>.</summary>
     public static Node GetTruckPrefab(TruckData data, Node parent) => TruckModels.Create(data.model_h, data.model_c, parent);
 
     /// <summary>Paints a model, its own or a stand-in, in this truck's colour.</summary>
-    public void Paint(Node body) => TruckModels.Paint(body, ColorManager.Instance.ColorList[model.colorIndex.Value].truckMaterial);
+    public void Paint(Node body) => TruckModels.Paint(body, Livery.truckMaterial);
 
     void BuildLook()
     {

@@ -103,7 +103,8 @@ public sealed partial class Truck : Component
         model.upgradeLv.Bind(this, OnLevelChanged);
         currentStation.Pairwise().Bind(this, change => OnStationChanged(change.Previous, change.Current));
         cargos.ObsSomeChanged().Bind(this, OnLoadChanged);
-        completeCargos.Changes.Bind(this, () => model.completeCargoModels.ReplaceWith(completeCargos.Select(cargo => cargo.model)));
+        completeCargos.Changes.Bind(this, () =>
+            model.completeCargoModels.ReplaceWith(completeCargos.Select(cargo => cargo.model)));
         BindPath();
 
         currentStation.Value = GameManager.Instance.FindStation(model.currentStation);

@@ -14,11 +14,12 @@ public class GameManagerTests
         string? Stored(string key) => JsonNode.Parse(SaveText.Write(game.Data))![key]?.ToJsonString();
         var before = (Company(), Stored("cityData"), Stored("roadData"));
 
+        // The launch itself takes these seconds, in which no truck is to arrive.
         game.Relaunch(TimeSpan.FromSeconds(-5));
 
         Assert.Equal(before, (Company(), Stored("cityData"), Stored("roadData")));
         Assert.Equal((40, 32), (game.Game.RouteCount.Value, game.Game.trucks.Count(truck => truck.IsMoving)));
-        Assert.All(game.Game.cities, city => Assert.Equal((city.name, city.MaxCargo.Value), (city.name, city.CurrentCargoCount.Value)));
+        Assert.All(game.Game.cities, city => Assert.Equal(city.MaxCargo.Value, city.CurrentCargoCount.Value));
     }
 
     [Fact]

@@ -83,13 +83,17 @@ public class BoardTests
     {
         using var game = TestGame.AfterTutorial();
         var (map, cities) = (WorldMap.Instance, game.Game.cities);
+        float Distance(string from, string to) => map.GetDistance(game.City(from), game.City(to));
 
-        Assert.Equal(SavedGames.Length("AUGUSTA", "MONTPELIER", "BUFFALO"), map.GetDistance(game.City("AUGUSTA"), game.City("BUFFALO")), 0.01);
+        Assert.Equal(SavedGames.Length("AUGUSTA", "MONTPELIER", "BUFFALO"), Distance("AUGUSTA", "BUFFALO"), 0.01);
         foreach (var start in cities)
         {
             Assert.Equal(0, map.GetDistance(start, start));
             foreach (var end in cities.Where(end => end != start))
-                Assert.Equal(end.roads.Min(road => map.GetDistance(start, road.OtherEnd(end)) + road.distance), map.GetDistance(start, end), 0.01);
+            {
+                var overBestLastRoad = end.roads.Min(road => map.GetDistance(start, road.OtherEnd(end)) + road.distance);
+                Assert.Equal(overBestLastRoad, map.GetDistance(start, end), 0.01);
+            }
         }
     }
 }

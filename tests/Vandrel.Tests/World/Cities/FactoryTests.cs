@@ -12,7 +12,8 @@ public class FactoryTests
         using var game = Stocked(material, gold);
 
         Assert.False(game.City("DENVER").CraftStart());
-        Assert.Equal((material, gold, State.Wait), (game.Data.cityMaterials[0].Value, game.Gold, game.City("DENVER").model.state.Value));
+        Assert.Equal((material, gold), (game.Data.cityMaterials[0].Value, game.Gold));
+        Assert.Equal(State.Wait, game.City("DENVER").model.state.Value);
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public class FactoryTests
         Assert.Equal((true, false, State.Wait), (city.IsOpen(), city.IsOpenRoad(), city.model.state.Value));
     }
 
-    static IEnumerable<int> Alerts() => UserDataManager.Instance.partsNoti.Index().Where(alert => alert.Item.Value).Select(alert => alert.Index);
+    static IEnumerable<int> Alerts() =>
+        UserDataManager.Instance.partsNoti.Index().Where(alert => alert.Item.Value).Select(alert => alert.Index);
 
     static TestGame Stocked(int material, long gold) => TestGame.Founded(save =>
     {

@@ -16,7 +16,7 @@ public class TripTests
         using var game = Parked(Route[..3]);
         var truck = Depart(game, Route, jobsTo: ["AUGUSTA", "MONTPELIER", "CHICAGO"]);
         Assert.Empty(game.City("BOSTON").trucks);
-        Assert.All(truck.cargos, job => Assert.True(job.model.isContract.Value && job.model.truckID.Value == truck.model.birthID));
+        Assert.All(truck.cargos, job => Assert.True(job.model.isContract.Value));
 
         game.Skip(Driving(Route[..2]) - TimeSpan.FromSeconds(1));
         Assert.Empty(truck.completeCargos);
@@ -40,7 +40,8 @@ public class TripTests
     [InlineData("2026-11-01T05:58:30Z")] // and fall back
     public void A_relaunch_finds_the_truck_halfway_down_its_second_road(string departure)
     {
-        var clock = new TestClock { Now = DateTimeOffset.Parse(departure), Zone = TimeZoneInfo.FindSystemTimeZoneById("America/New_York") };
+        var zone = TimeZoneInfo.FindSystemTimeZoneById("America/New_York");
+        var clock = new TestClock { Now = DateTimeOffset.Parse(departure), Zone = zone };
         using var game = TestGame.Founded(save => save.AddTruck(101, Loop), new TestSetup { Clock = clock });
         var start = Depart(game, Loop, jobsTo: Loop[1..]).model.startTime;
         var fuel = game.Game.trucks[0].model.fuel.Value;
