@@ -14,9 +14,10 @@ public sealed partial class GameManager
         InitCity();
         InitRoad();
         LoadRecord();
-        LoadCities();
+        var overlays = UiLayers.Instance[UiLayer.Map].Add(new MapOverlays());
+        LoadCities(overlays);
         InitTrucks();
-        LoadRoads();
+        LoadRoads(overlays);
         LoadData();
         InitCitiesCargo();
         UIMain.Instance.Init();
@@ -55,18 +56,23 @@ public sealed partial class GameManager
         if (!loaded || User.data.hasTutorial.Value) User.SaveData();
     }
 
-    void LoadCities()
+    void LoadCities(MapOverlays overlays)
     {
-        foreach (var (city, model) in cities.Zip(User.data.cityData)) city.SetModel(model);
+        foreach (var (city, model) in cities.Zip(User.data.cityData))
+        {
+            city.SetModel(model);
+            city.ui = overlays.AddCity(city);
+        }
         WorldMap.Instance.Init();
     }
 
     void InitTrucks() => trucks.AddRange(User.data.truckData.Select(model => Truck.MakeWithSavedData(model, trsTrucks)));
 
-    void LoadRoads()
+    void LoadRoads(MapOverlays overlays)
     {
         foreach (var (road, model) in roads.Zip(User.data.roadData))
         {
+            road.ui = overlays.AddRoad(road);
             road.SetModel(model);
             road.truck.Value = trucks.FirstOrDefault(truck => truck.model.birthID == model.truckBirthID.Value);
         }

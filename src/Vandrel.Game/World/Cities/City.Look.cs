@@ -15,13 +15,21 @@ public sealed partial class City
         CityModels.Of(city.data, Datas.joblistExpansion[city.model.level.Value].city_img);
 
     /// <summary>In the top-down views the buildings make way for the overlay's marker. The city can still be clicked.</summary>
-    public void SetEditState(bool isEdit) => buildings.Active = !isEdit;
+    public void SetEditState(UICity.StateEnum state)
+    {
+        buildings.Active = state != UICity.StateEnum.Edit;
+        ui.SetState(state);
+        if (state == UICity.StateEnum.Edit) ui.SetEditState(UICity.EditStateEnum.normal, Color.Clear);
+    }
 
     /// <summary>Marks the city as one of the selected route, or not.</summary>
     /// <param name="changeLayer">Whether it then keeps its colours when the map turns grey.</param>
     public void SetDepartSelect(bool isSelect, bool changeLayer)
     {
         if (!isSelect || changeLayer) Node.SetLayer(isSelect ? Layers.OnGray : Layers.Default);
+        if (isSelect) return;
+        ui.SetDepartUndo(false);
+        ui.SetDepartFocus(false);
     }
 
     /// <summary>Springs up from under the clouds.</summary>

@@ -16,6 +16,7 @@ public sealed partial class City(CityData data) : Component
     public readonly Cell<bool> isFocus = new();
 
     public CityModel model = null!;
+    public UICity ui = null!;
 
     /// <summary>The key of the city on the map and in saves. Players read <see cref="GetName"/>.</summary>
     public string name => data.name;

@@ -26,7 +26,7 @@ public sealed partial class WorldMap
         terrain.Ground.Active = terrain.Sea.Active = !isEdit;
         terrain.EditGround.Active = camera.TopDown = isEdit;
         foreach (var road in Game.roads) road.SetEditState(isEdit);
-        foreach (var city in Game.cities) city.SetEditState(isEdit);
+        foreach (var city in Game.cities) city.SetEditState(isEdit ? UICity.StateEnum.Edit : UICity.StateEnum.Normal);
         SetGray(isEdit);
     }
 
@@ -46,6 +46,7 @@ public sealed partial class WorldMap
         foreach (var road in Game.roads.Where(road => road.isBuy))
         {
             road.isBuy = false;
+            road.ui.SetNewRoad();
             road.Sparkle();
         }
         foreach (var truck in Game.trucks)

@@ -29,6 +29,7 @@ public sealed partial class Road
     public void SetEditState(bool isEdit)
     {
         this.isEdit = isEdit;
+        ui.Clear();
         var isOpen = model.isOpen.Value;
         asphalt.Node.Active = isOpen && !isEdit;
         closed.Node.Active = !isOpen;

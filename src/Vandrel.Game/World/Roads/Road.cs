@@ -13,6 +13,7 @@ public sealed partial class Road : Component
     public readonly Cell<bool> isFocus = new();
 
     public RoadModel model = null!;
+    public UIRoad ui = null!;
 
     /// <summary>Just bought: the map celebrates it once, on the player's return.</summary>
     public bool isBuy;

@@ -1,0 +1,48 @@
+namespace Vandrel.UI;
+
+/// <summary>The row of bubbles over a city on the map: delivered cargo, waiting trucks, the factory and the daily mission.</summary>
+sealed class CityBubbles : Flow
+{
+    public readonly MapBubble btnReward = new("goods_gold", Palette.Green) { Beckons = true };
+    public readonly MapBubble btnTruckIcon = new("icon_truck", Color.White);
+    public readonly MapBubble btnMission = new(null, Palette.Yellow);
+
+    readonly Badge missionAlert = MapBubble.Alert();
+    readonly City city;
+    FactoryBubble? factory;
+
+    public CityBubbles(City city) : base(Axis.Horizontal)
+    {
+        (this.city, Gap) = (city, 3);
+        this.Floats(Anchor.Bottom).With(
+            btnReward.OnClick(TapCity),
+            btnTruckIcon.OnClick(TapCity),
+            btnMission.With(missionAlert).OnClick(TapCity));
+    }
+
+    /// <summary>Only a large city has one.</summary>
+    public FactoryBubble btnProduction => factory ??= Add(new FactoryBubble(city).OnClick(TapCity));
+
+    static GameManager Game => GameManager.Instance;
+
+    public void Show(bool reward, bool truck, bool production, bool mission)
+    {
+        (btnReward.Active, btnTruckIcon.Active, btnMission.Active) = (reward, truck, mission);
+        if (city.IsMega()) btnProduction.Active = production;
+        if (!mission) return;
+        var daily = NewDailyMissionManager.Instance;
+        btnMission.Picture.Sprite = GameManager.GetCargoSprite(daily.GetCargoId());
+        missionAlert.Active = daily.hasReward.Value || daily.isNew.Value;
+    }
+
+    public void Fit(OverlayScale scale)
+    {
+        Y = -(city.IsMega() ? 27 : 15) * scale.Map - 4;
+        btnReward.Fit(scale.BubbleSide);
+        btnTruckIcon.Fit(scale.BubbleSide);
+        btnMission.Fit(scale.BubbleSide);
+        if (city.IsMega()) btnProduction.Fit(scale.BubbleSide);
+    }
+
+    void TapCity() => Game.CurrentState.OnClickStation(Game, city);
+}

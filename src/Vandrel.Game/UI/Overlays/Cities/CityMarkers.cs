@@ -1,0 +1,57 @@
+using static Vandrel.UI.UICity;
+
+namespace Vandrel.UI;
+
+/// <summary>A city in the top-down views: its dot, and over it the markers of the job board and the route editor.</summary>
+sealed class CityMarkers : Widget
+{
+    public readonly Button btnDot = new();
+    public readonly MapBubble startIcon = new("icon_truck", Color.White);
+    public readonly MapBubble truckIcon_edit = new("icon_truck", Color.White);
+    public readonly MapBubble cargoJobIcon = new("cago_item_general", Color.White);
+    public readonly MapBubble btnFocus = new("icon_down", Palette.Green) { Beckons = true };
+    public readonly MapBubble btnUndo = new("icon_undo", Palette.Red);
+
+    readonly Box dot = new(Palette.Muted, Box.Round) { Anchor = Anchor.Center, Shadow = 2 };
+    readonly Flow row;
+    readonly City city;
+    bool isLarge;
+
+    public CityMarkers(City city)
+    {
+        this.city = city;
+        // The markers that only inform still lie over the map, so a click on one is a click on their city.
+        this.Sized(0).Floats(Anchor.Center).With(
+            btnDot.Floats(Anchor.Center).With(dot).OnClick(Choose),
+            row = Row(gap: 3,
+                startIcon.OnClick(Choose),
+                truckIcon_edit.OnClick(Choose),
+                cargoJobIcon.OnClick(Choose),
+                btnFocus.OnClick(Choose),
+                btnUndo).Floats(Anchor.Bottom));
+    }
+
+    static GameManager Game => GameManager.Instance;
+
+    public void ShowDot(EditStateEnum state, Color color)
+    {
+        isLarge = state != EditStateEnum.normal;
+        var isOnRoute = isLarge || city.IsOpenRoad();
+        dot.Color = !isOnRoute ? Color.Hex(0x7C828A) : color == Color.Clear ? Color.Black : color;
+        dot.BorderColor = isOnRoute ? Color.White : Color.Hex(0xC4C9D0);
+        btnFocus.Active = state == EditStateEnum.focus;
+        truckIcon_edit.Active = cargoJobIcon.Active = false;
+        Fit(OverlayScale.Current);
+    }
+
+    public void Fit(OverlayScale scale)
+    {
+        var side = isLarge ? scale.DotSide : MathF.Round(scale.DotSide * 0.72f);
+        dot.Sized(side).BorderWidth = MathF.Round(side * 0.17f);
+        btnDot.Sized(scale.DotSide + 12);
+        row.Y = -side / 2 - 6;
+        for (var i = 0; i < row.Children.Count; i++) ((MapBubble)row.Children[i]).Fit(scale.BubbleSide);
+    }
+
+    void Choose() => Game.CurrentState.OnClickStation(Game, city);
+}

@@ -1,0 +1,43 @@
+namespace Vandrel.UI;
+
+/// <summary>Holds what is pinned to cities and roads, and tells all of it what it would be wasteful for each to watch.</summary>
+public sealed class MapOverlays : Widget
+{
+    readonly List<UICity> cities = [];
+    readonly List<UIRoad> roads = [];
+
+    // A road's buttons must never be hidden by a city's name, so the roads lie on top.
+    readonly Widget trsCityUI = Stack(), trsRoadUI = Stack();
+
+    public MapOverlays()
+    {
+        this.With(trsCityUI, trsRoadUI);
+        Streams.Watch(static () => OverlayScale.Current).Skip(1).Bind(this, Fit);
+        var mission = NewDailyMissionManager.Instance;
+        mission.city.Changes.Or(mission.isNew.Changes).Or(mission.hasReward.Changes).Bind(this, RefreshCities);
+    }
+
+    public UICity AddCity(City city)
+    {
+        var overlay = new UICity();
+        overlay.SetData(city);
+        cities.Add(overlay);
+        return trsCityUI.Add(overlay);
+    }
+
+    public UIRoad AddRoad(Road road)
+    {
+        var overlay = new UIRoad();
+        overlay.SetData(road);
+        roads.Add(overlay);
+        return trsRoadUI.Add(overlay);
+    }
+
+    void RefreshCities() => cities.ForEach(static city => city.Refresh());
+
+    void Fit(OverlayScale scale)
+    {
+        foreach (var city in cities) city.Fit(scale);
+        foreach (var road in roads) road.Fit(scale);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vandrel.UI;
+
+/// <summary>
+/// The sizes of the map's overlays at a zoom. They shrink far less than the map does: enough to keep clear of the next city,
+/// never so much that they are hard to read or to hit.
+/// </summary>
+/// <param name="Map">Interface units to one world unit in the middle of the view.</param>
+public readonly record struct OverlayScale(float Map)
+{
+    public static OverlayScale Current =>
+        new(App.Current.Display.Size.Y / App.Current.Display.Scale / (2 * WorldMap.Instance.camera.Zoom));
+
+    public float NameSize => Between(Label.SmallestSize, 18);
+    public float BubbleSide => Between(32, 58);
+    public float DotSide => Between(22, 38);
+    public float RoadButtonSide => Between(34, 54);
+
+    /// <summary>Whole units, so that most frames of a zoom lay nothing out.</summary>
+    float Between(float far, float near) => MathF.Round(float.Lerp(far, near, Math.Clamp((Map - 1) / 1.6f, 0, 1)));
+}
