@@ -15,7 +15,7 @@ sealed class CityBubbles : Flow
     {
         (this.city, Gap) = (city, 3);
         this.Floats(Anchor.Bottom).With(
-            btnReward.OnClick(TapCity),
+            btnReward.OnClick(() => UIRewardManager.Instance.Show(city)),
             btnTruckIcon.OnClick(TapCity),
             btnMission.With(missionAlert).OnClick(TapCity));
     }
