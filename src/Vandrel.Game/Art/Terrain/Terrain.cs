@@ -22,13 +22,13 @@ public sealed class Terrain
 
     public Node Sea { get; }
 
-    /// <summary>The land with its rivers and mountains, and the scenery abroad.</summary>
+    /// <summary>The land with its rivers, and the scenery abroad.</summary>
     public Node Ground { get; }
 
     /// <summary>The plain chart that stands in for land and sea in the top-down views. Hidden at first.</summary>
     public Node EditGround { get; }
 
-    /// <summary>Child i holds the woods, farms and plants of area i + 1. It is hidden with the ground.</summary>
+    /// <summary>Child i holds the mountains, woods and farms of area i + 1. It is hidden with the ground.</summary>
     public Node Foliage { get; }
 
     /// <summary>Child i is the <see cref="CloudBank"/> over area i + 2.</summary>
@@ -51,6 +51,13 @@ public sealed class Terrain
         var terrain = new Terrain(parent);
         if (App.Current.IsPresented) terrain.Dress(TerrainMeshes.Shared);
         return terrain;
+    }
+
+    /// <summary>From 0 to 1: the clouds over a bought area blow apart, and its hills and trees rise out of the mist.</summary>
+    public void Reveal(int area, float progress)
+    {
+        Clouds.Children[area - 2].Get<CloudBank>()!.Parting = progress;
+        Foliage.Children[area - 1].Scale = new(1, float.Lerp(0.05f, 1, Noise.Ramp(0, 0.6f, progress)), 1);
     }
 
     void Dress(TerrainMeshes meshes)

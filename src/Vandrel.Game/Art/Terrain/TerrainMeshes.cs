@@ -12,7 +12,7 @@ public sealed class TerrainMeshes
         Facets.Lay(ground, sea, chart);
         Shores.Lay(ground, sea, plan);
         Rivers.Lay(ground, plan);
-        new Mountains(ground, foliage, plan).Raise();
+        new Mountains(foliage, plan).Raise();
         new Scenery(foliage, plan).Plant();
         (Sea, Ground, Chart, Foliage) = (sea.Build(), ground.Build(), chart.Build(), foliage.Build());
     }

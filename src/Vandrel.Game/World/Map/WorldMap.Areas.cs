@@ -1,5 +1,3 @@
-using Vandrel.Art;
-
 namespace Vandrel;
 
 // The areas under the clouds. Cloud k covers area k + 2; the first area is always open.
@@ -37,11 +35,12 @@ public sealed partial class WorldMap
 
     void SetCloudAnimation(int index)
     {
-        var bank = terrain.Clouds.Children[index].Get<CloudBank>()!;
+        var bank = terrain.Clouds.Children[index];
         trsFoliage.Children[index + 1].Active = true;
         UIBlockTouch.Instance.ShowClear();
-        Tween.Value(this, 0, 1, 2, parting => bank.Parting = parting)
-            .OnComplete(() => bank.Node.Active = false)
+        terrain.Reveal(index + 2, 0);
+        Tween.Value(this, 0, 1, 2, progress => terrain.Reveal(index + 2, progress))
+            .OnComplete(() => bank.Active = false)
             .OnComplete(UIBlockTouch.Instance.Close);
         SetCamera(GetAreaCenter(index + 2));
     }

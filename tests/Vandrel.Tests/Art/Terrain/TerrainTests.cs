@@ -35,6 +35,14 @@ public class TerrainTests
         }
     }
 
+    [Fact]
+    public void A_game_that_is_not_drawn_has_no_landscape_to_pay_for()
+    {
+        using var game = new TestApp();
+        Terrain.Build(game.Root);
+        Assert.Empty(game.Root.GetInTree<MeshRenderer>());
+    }
+
     /// <summary>The ground under every corner of what is not merely painted on it.</summary>
     static IEnumerable<Vector3> Corners(IEnumerable<Mesh> meshes) => meshes
         .SelectMany(mesh => mesh.Parts).Where(part => !part.Material.Flat)

@@ -64,6 +64,13 @@ public class MapDataTests
     }
 
     [Fact]
+    public void The_order_and_lengths_of_the_roads_are_those_that_saves_rely_on()
+    {
+        var fingerprint = MapData.Roads.Select((road, index) => (index + 1.0) * road.Spline.Length).Sum();
+        Assert.Equal(770_467, fingerprint, tolerance: 1);
+    }
+
+    [Fact]
     public void Buoys_float_in_open_water_near_the_first_area()
     {
         Assert.NotEmpty(MapData.BuoyPlaces);

@@ -1,13 +1,13 @@
 namespace Vandrel.Art;
 
 /// <summary>The ranges and the desert's mesas, no two alike.</summary>
-sealed class Mountains(Chunks ground, AreaChunks foliage, SitePlan plan)
+sealed class Mountains(AreaChunks foliage, SitePlan plan)
 {
     const int Sides = 6;
 
     static readonly Dictionary<string, Look> Looks = new()
     {
-        ["Snowy"] = new(38, 1.4f, Color.Hex(0xA3ADAE), Color.Hex(0xA9B1C2), Color.White, IsLofty: true),
+        ["Snowy"] = new(38, 1.4f, Color.Hex(0xA3ADAE), Color.Hex(0xA9B1C2), Color.White, CappedShare: 0.85f),
         ["Bare"] = new(27, 1.15f, Color.Hex(0xE2B47E), Color.Hex(0xD9A375), Color.Hex(0xF3D9B0)),
         ["Wooded"] = new(26, 1.3f, Color.Hex(0x7FC066), Color.Hex(0xB0BDB8), Color.Hex(0xF4F6F2)),
     };
@@ -40,8 +40,7 @@ sealed class Mountains(Chunks ground, AreaChunks foliage, SitePlan plan)
             var radius = look.Radius * float.Lerp(1, 0.45f, late);
             var place = ridge.PointAt(scatter.Value) + scatter.Offset(spread * float.Lerp(0.6f, 1.1f, late));
             var height = radius * look.Steepness * scatter.Range(0.85f, 1.15f);
-            var capped = late < (look.IsLofty ? 0.85f : 0.6f);
-            if (Settle(place, radius, height, overlap: 0.52f)) Peak(place, radius, height, look, capped);
+            if (Settle(place, radius, height, overlap: 0.52f)) Peak(place, radius, height, look, late < look.CappedShare);
         }
     }
 
@@ -61,9 +60,7 @@ sealed class Mountains(Chunks ground, AreaChunks foliage, SitePlan plan)
         var flank = Ring(place + lean / 2 + Vector3.UnitY * height * 0.3f, radius * 0.6f, turn + 0.5f, 0.14f, height * 0.09f);
         var neck = Ring(place + lean + Vector3.UnitY * height * 0.6f, radius * 0.33f, turn + 1, 0.12f, height * 0.09f);
         var summit = place + lean * 1.4f + Vector3.UnitY * height;
-
-        // The high ranges stand above the mist of a locked area; lower hills appear with its trees.
-        var mesh = Shade(look.IsLofty ? ground.At(place, Coats.Shade) : foliage.At(place, Coats.Shade), place, foot);
+        var mesh = Shade(place, foot);
         Slope(mesh, foot, flank, Color.Lerp(look.Foot, Region.GroundAt(place), 0.3f));
         Slope(mesh, flank, neck, look.Flank.Muted(place));
         var cap = capped ? look.Cap : look.Flank.Lighter(0.2f);
@@ -84,7 +81,7 @@ sealed class Mountains(Chunks ground, AreaChunks foliage, SitePlan plan)
     void Butte(Vector3 place, float radius, float height)
     {
         var foot = Ring(place, radius, scatter.Value, 0.24f, 0);
-        var mesh = Shade(foliage.At(place, Coats.Shade), place, foot);
+        var mesh = Shade(place, foot);
         var below = foot;
         (float Width, float Height, uint Color)[] strata =
             [(0.74f, 0.28f, 0xD9905C), (0.71f, 0.55f, 0xD2703F), (0.7f, 0.7f, 0xF7C895), (0.67f, 1, 0xD97A48)];
@@ -99,11 +96,11 @@ sealed class Mountains(Chunks ground, AreaChunks foliage, SitePlan plan)
         mesh.Face(Color.Hex(0xE58652), below);
     }
 
-    /// <summary>Throws a shadow from this footprint and leaves the mesh ready for solid shapes.</summary>
-    static MeshBuilder Shade(MeshBuilder mesh, Vector3 place, Vector3[] foot)
+    /// <summary>Throws a shadow from this footprint and returns the mesh to build on.</summary>
+    MeshBuilder Shade(Vector3 place, Vector3[] foot)
     {
         var thrown = Scenery.ShadowFall * Vector3.Distance(place, foot[0]) * 0.5f;
-        return mesh
+        return foliage.At(place, Coats.Shade)
             .Face(Scenery.ShadowColor, Array.ConvertAll(foot, corner => Vector3.Lerp(place, corner, 0.9f) + thrown))
             .Use(Material.Default);
     }
@@ -132,5 +129,5 @@ sealed class Mountains(Chunks ground, AreaChunks foliage, SitePlan plan)
         return ring;
     }
 
-    sealed record Look(float Radius, float Steepness, Color Foot, Color Flank, Color Cap, bool IsLofty = false);
+    sealed record Look(float Radius, float Steepness, Color Foot, Color Flank, Color Cap, float CappedShare = 0.6f);
 }
