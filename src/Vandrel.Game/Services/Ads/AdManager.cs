@@ -8,12 +8,13 @@ public sealed class AdManager : Singleton<AdManager>
     const string TuningKey = "ad_cfg";
 
     readonly IAdNetwork _adNetwork = App.Current.Service<IAdNetwork>() ?? new SampleAdNetwork();
+    int openRequests;
 
     /// <summary>The network's own cell, so setting it changes what the network believes too.</summary>
     public Cell<bool> IsLoadedReward => _adNetwork.IsLoadedReward;
 
     /// <summary>True from a request until its result.</summary>
-    public bool IsShowing { get; private set; }
+    public bool IsShowing => openRequests > 0;
 
     public static void RuntimeInit() => Instance.Init();
 
@@ -35,10 +36,10 @@ public sealed class AdManager : Singleton<AdManager>
     /// <summary>Each subscription shows one video and gets one result, on a later frame. Unsubscribing does not stop it.</summary>
     public Observable<AdResult> ShowReward(AdUnit adUnit) => Observable.Create<AdResult>(observer =>
     {
-        IsShowing = true;
+        openRequests++;
         _adNetwork.ShowRewardAd(adUnit, result =>
         {
-            IsShowing = false;
+            openRequests--;
             if (result == AdResult.Success) MissionManager.Instance.AddValue(QuestData.eType.watch_ad, 1);
             observer.OnNext(result);
             observer.OnCompleted();

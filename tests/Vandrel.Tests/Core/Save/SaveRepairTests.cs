@@ -1,0 +1,139 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Vandrel.Tests;
+
+public sealed class SaveRepairTests
+{
+    const string Gone = "gone";
+
+    static readonly string[] OddValues =
+        ["null", "-1", "0", "1", "5", "99", "2147483647", "1e30", "true", "false", "[]", "{}", "\"ATLANTIS\"", "\"9999-12-31T23:59:59+00:00\""];
+
+    static readonly Lazy<string> Played = new(() => SaveOf(TestGame.AfterTutorial(save => save.lv.Value = 6)));
+    static readonly Lazy<string> Late = new(() => SaveOf(TestGame.LateGame()));
+
+    [Theory]
+    [InlineData("lv", "0", "lv", "1")]
+    [InlineData("gold", "-5", "gold", "0")]
+    [InlineData("crate", "[3]", "crate", "[3,0]")]
+    [InlineData("cloudOpen", Gone, "cloudOpen", "[true,false,false,false,false,false,false]")]
+    [InlineData("hasTutorial", Gone, "lv", "6")]
+    [InlineData("boosterShopData/1", "\"9999-12-31T23:00:00+00:00\"", "lv", "6")]
+    [InlineData("cityData/1", Gone, "cityData/2/id", "103")]
+    [InlineData("cityData/0/level", "40", "cityData/0/level", "8")]
+    [InlineData("cityData/5/state", "17", "cityData/5/state", "0")]
+    [InlineData("roadData/97", "null", "roadData/97/isOpen", "false")]
+    [InlineData("truckData/0/dataID", "9", "roadData/0", """{"truckBirthID":0,"isOpen":true}""")]
+    [InlineData("truckData", "[]", "truckData/0/dataID", "101")]
+    [InlineData("truckData/0/colorIndex", "11", "truckData/0/colorIndex", "10")]
+    [InlineData("truckData/0/upgradeLv", "0", "truckData/0/upgradeLv", "1")]
+    [InlineData("truckData/3/currentStation", "\"ATLANTIS\"", "truckData/3/currentStation", "\"BUFFALO\"")]
+    [InlineData("truckData/1/pathStationName/1", "\"PITTSBURGH\"", "truckData/1/state", "0")]
+    [InlineData("truckData/1/cargoModels/0/to", "\"ATLANTIS\"", "truckData/1/cargoModels", "[]")]
+    [InlineData("truckData/1/cargoModels/0/rewardModels/0/index", "3", "truckData/1/cargoModels/0/rewardModels/0/index", "0")]
+    [InlineData("levelMissionData/models/1", "null", "levelMissionData/models/2/listQuestModel/0/count", "0")]
+    [InlineData("newDailyMissionData/city_id", "5", "newDailyMissionData/hasMission", "true")]
+    [InlineData("achievementData/model/0/quest", "null", "achievementData/model/0/quest/max", "5000")]
+    [InlineData("guideQuestData/index", "70", "guideQuestData/hasMission", "false")]
+    [InlineData("deliveryData/hasReward", "false", "deliveryData/hasReward", "true")]
+    public void A_save_that_does_not_fit_is_repaired_and_kept_as_it_was(string member, string damage, string repaired, string expected)
+    {
+        var save = JsonNode.Parse(Played.Value)!;
+        Change(save, member.Split('/'), damage);
+        using var game = PlayOn(save.ToJsonString());
+
+        Assert.Equal(expected, Find(JsonNode.Parse(SaveText.Write(game.Data))!, repaired.Split('/')).ToJsonString());
+        Assert.Equal(save.ToJsonString(), File.ReadAllText(Assert.Single(KeptFiles(game))));
+        Assert.False(game.IsOpen<Popup_SaveRescued>());
+        Assert.Single(KeptFiles(game.Relaunch()));
+    }
+
+    [Fact]
+    public void Of_two_trucks_with_one_identity_the_first_keeps_the_roads()
+    {
+        using var game = TestGame.AfterTutorial(save => save.truckData[5].birthID = save.truckData[0].birthID);
+        Assert.Equal(6, game.Data.truckData.DistinctBy(truck => truck.birthID).Count());
+        Assert.Same(game.Game.trucks[0], game.Road("AUGUSTA", "MONTPELIER").truck.Value);
+        Assert.Contains(game.Logged, line => line.StartsWith("Save repaired: truck.birthID"));
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void Whatever_the_damage_the_game_starts_plays_on_and_keeps_the_text()
+    {
+        for (var seed = 0; seed < 100; seed++)
+        {
+            var text = Damage(seed % 4 == 0 ? Late.Value : Played.Value, new Random(seed));
+            var failure = Record.Exception(() => PlayThrough(text));
+            Assert.True(failure is null, $"Seed {seed}: {failure}");
+        }
+    }
+
+    static void PlayThrough(string text)
+    {
+        using var game = PlayOn(text);
+        var fitted = SaveText.TryRead(text, out var read, out _) && SaveRepair.Run(read).Count == 0 && SaveText.Write(read) == text;
+        Assert.True(fitted || KeptFiles(game).Any(file => File.ReadAllText(file) == text), "The text was not kept.");
+        game.Skip(TimeSpan.FromDays(2));
+        UserDataManager.Instance.AddBooster(0, 30);
+        foreach (var quest in game.Data.levelMissionData.Value!.models.SelectMany(it => it.listQuestModel)) quest.GetDescription(null);
+        Assert.True(SaveText.TryRead(SaveText.Write(game.Data), out var written, out _));
+        Assert.Empty(SaveRepair.Run(written));
+    }
+
+    static string Damage(string text, Random random)
+    {
+        if (random.Next(10) == 0) return text[..random.Next(text.Length)];
+        if (random.Next(5) == 0) return new StringBuilder(text) { [random.Next(text.Length)] = (char)random.Next(32, 127) }.ToString();
+        var save = JsonNode.Parse(text)!;
+        for (var blows = 0; blows < 12; blows++)
+        {
+            var before = save.DeepClone();
+            Change(save, RandomPath(save, random), random.Next(4) == 0 ? Gone : OddValues[random.Next(OddValues.Length)]);
+            // Most of the blows must leave the text readable, or the repairs would never be reached.
+            using var app = new TestApp();
+            if (!SaveText.TryRead(save.ToJsonString(), out _, out _)) save = before;
+        }
+        return save.ToJsonString();
+    }
+
+    static string[] RandomPath(JsonNode? node, Random random, int depth = 0)
+    {
+        string[] keys = node switch
+        {
+            JsonObject members => [.. members.Where(it => depth > 0 || it.Value is not JsonValue || random.Next(4) == 0).Select(it => it.Key)],
+            JsonArray items => [.. items.Select((_, i) => $"{i}")],
+            _ => [],
+        };
+        if (keys.Length == 0 || (depth > 0 && random.Next(12) == 0)) return [];
+        var key = keys[random.Next(keys.Length)];
+        return [key, .. RandomPath(Find(node!, [key]), random, depth + 1)];
+    }
+
+    static JsonNode Find(JsonNode root, string[] path) =>
+        path.Aggregate(root, (node, key) => (node is JsonArray ? node[int.Parse(key)] : node[key])!);
+
+    static void Change(JsonNode root, string[] path, string json)
+    {
+        var (parent, key) = (Find(root, path[..^1]), path[^1]);
+        if (parent is JsonArray items && json == Gone) items.RemoveAt(int.Parse(key));
+        else if (parent is JsonArray) parent[int.Parse(key)] = JsonNode.Parse(json);
+        else if (json == Gone) parent.AsObject().Remove(key);
+        else parent[key] = JsonNode.Parse(json);
+    }
+
+    static string SaveOf(TestGame game)
+    {
+        using (game) return SaveText.Write(game.Data);
+    }
+
+    static TestGame PlayOn(string text)
+    {
+        var game = new TestGame();
+        game.App.Preferences.SetString(UserDataManager.SaveKey, text);
+        return game.Play();
+    }
+
+    static string[] KeptFiles(TestGame game) => Directory.GetFiles(game.Folder.Path, "savedata-*");
+}

@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Vandrel.Tests;
+
+public sealed class SaveRescueTests
+{
+    const string Torn = "{\"lv\":12,\"gol";
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void An_unreadable_save_is_kept_the_backup_is_tried_and_the_player_is_told_once(bool wholeFile, bool hasBackup)
+    {
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
+        var good = StoreWith(SaveText.Write(game.Data));
+        OpenOn(game, wholeFile ? Torn : StoreWith(Torn), hasBackup ? good : "");
+
+        Assert.Equal(hasBackup ? 777 : 10_000, game.Gold);
+        Assert.True(game.Sees(hasBackup ? Terms.SaveRestoredText : Terms.SaveLostText));
+        var kept = SaveRescue.Pending!.KeptAt;
+        Assert.True(game.Sees(Path.GetFileName(kept)) && game.Sees(game.Folder.Path));
+
+        // Leaving before the notice was answered must not swallow it.
+        game.Relaunch().Tap(Popup_SaveRescued.Instance.btnOk);
+        Assert.False(game.IsOpen<Popup_SaveRescued>() || game.Relaunch().IsOpen<Popup_SaveRescued>());
+        Assert.Equal(hasBackup ? 777 : 10_000, game.Gold);
+        Assert.Equal(Torn, File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void An_unreadable_backup_and_a_save_that_is_no_text_are_kept_too()
+    {
+        using var game = new TestGame();
+        OpenOn(game, """{"savedata":[1,2]}""", StoreWith(Torn));
+        Assert.Equal(["[1,2]", Torn], Directory.GetFiles(game.Folder.Path, "savedata-*").Select(File.ReadAllText).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_text_that_cannot_have_a_file_stays_in_the_preferences()
+    {
+        using var game = new TestGame();
+        var path = SaveRescue.Keep(Torn, "unreadable");
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        OpenOn(game, StoreWith(Torn), "");
+
+        Assert.Equal(game.Folder[Preferences.FileName], SaveRescue.Pending!.KeptAt);
+        Assert.Equal(Torn, game.Close().App.Preferences.GetString(Path.GetFileNameWithoutExtension(path)));
+    }
+
+    static string StoreWith(string save) => JsonSerializer.Serialize(new { savedata = save });
+
+    static void OpenOn(TestGame game, string preferences, string backup)
+    {
+        // A run that changes nothing writes nothing, so the files can be swapped under it.
+        game.Close();
+        File.WriteAllText(game.Folder[Preferences.FileName], preferences);
+        File.WriteAllText(game.Folder[Preferences.FileName + ".bak"], backup);
+        game.Relaunch();
+    }
+}

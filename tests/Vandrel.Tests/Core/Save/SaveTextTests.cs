@@ -1,0 +1,87 @@
+namespace Vandrel.Tests;
+
+public sealed class SaveTextTests
+{
+    const string Quest = """{"count":3,"max":5000000000,"fid":7,"qid":22}""";
+
+    const string Offer = """
+        {"isContract":true,"weight":5,"grade":2,"id":17,"from":"BOSTON","to":"WASHINGTON D.C.","truckID":-8584,
+        "rewardModels":[{"type":7,"index":1,"count":2}],"refreshTime":"0001-01-01T00:00:00","distance":12.25}
+        """;
+
+    const string EveryMember = $$"""
+        {"lv":7,"gold":9000000000,"cash":12,"exp":30,"gdpr":false,"cloudOpen":[true,false],"crate":[1,2],"cityMaterials":[3],
+        "truckParts":[4],"truckPieces":[5],"truckPiecesUnlock":[true],"savedTime":"2026-03-08T01:59:59.1234567-05:00",
+        "levelUpReward":true,"settingSound":false,"settingMusic":true,
+        "cityData":[{"id":106,"level":1,"productLevel":2,"state":4,"productTime":"2026-03-08T03:00:00.25+05:30",
+        "cargos":[{{Offer}}],"refreshTime":["2026-03-08T03:00:00+00:00"]}],
+        "roadData":[{"truckBirthID":-8584,"isOpen":true}],
+        "truckData":[{"dataID":101,"pathIndex":1,"currentStation":null,"hasRoute":false,"birthID":-8584,
+        "startTime":"0001-01-01T00:00:00","fuel":0.1,"upgradeLv":2,"colorIndex":3,"state":1,"pathStationName":["BOSTON"],
+        "cargoModels":[{{Offer}}],"completeCargoModels":[]}],
+        "boosterShopData":["0001-01-01T00:00:00"],
+        "levelMissionData":{"models":[{"listQuestModel":[{{Quest}}],"mid":9}],"hasMission":true,
+        "startTime":"0001-01-01T00:00:00","isSuccess":false,"rewardIndex":1,"isFirst":false},
+        "newDailyMissionData":{"questModel":null,"hasMission":false,"city_id":0,"nextTime":"2026-03-08T07:00:00-04:00","data_id":1},
+        "achievementData":{"model":[{"quest":{{Quest}},"step":4}]},
+        "guideQuestData":{"hasMission":true,"isSuccess":false,"isCharacterText":true,"isFirst":false,"index":3,"questModel":{{Quest}}},
+        "deliveryData":{"targetIndex":1,"startTime":"0001-01-01T00:00:00","endTime":"0001-01-01T00:00:00","rewardIndex":1,
+        "isMove":true,"hasReward":false,"hasEvent":true,"startEvent":true},
+        "freeCashData":{"hasStart":true},
+        "operationData":{"rewardIndex":3,"endTime":"0001-01-01T00:00:00","crate_delay":true,"startEvent":true},
+        "planeObjectData":{"cashCount":6,"nextTime":"0001-01-01T00:00:00"},
+        "truckUpgradeCount":8,"cityUpgradeCount":9,"notiAllTruckArrive":true,"notiEachTruckArrive":false,
+        "notiAllRefuelingComplete":true,"notiEachRefuelingComplete":false,"notiEventStart":true,"notiEventDelivery":true,
+        "notiPartProduction":true,"notiProductionUpgrade":true,"optionLanguage":0,"truckColorIndex":3,"hasTutorial":false,
+        "hasPurchase":true,"maxFps":1}
+        """;
+
+    [Fact]
+    public void Every_member_comes_back_with_its_name_place_and_form()
+    {
+        using var app = new TestApp();
+        app.Clock.Zone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tokyo");
+        Assert.Equal(EveryMember.ReplaceLineEndings(""), SaveText.Write(Read(EveryMember)));
+    }
+
+    [Fact]
+    public void Missing_members_keep_their_first_values_and_unknown_ones_are_ignored()
+    {
+        using var app = new TestApp();
+        var data = Read("""{"truckData":[{"dataID":101,"cargoModels":[{}]}],"crate":null,"horn":{"loud":true}}""");
+        var truck = data.truckData[0];
+        Assert.Equal((1, true, 1, 1), (data.lv.Value, data.hasTutorial.Value, truck.upgradeLv.Value, truck.cargoModels[0].id.Value));
+        Assert.Contains("\"crate\":[]", SaveText.Write(data));
+        Assert.Contains("\"deliveryData\":null", SaveText.Write(data));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"lv":null}""")]
+    [InlineData("""{"lv":"7"}""")]
+    [InlineData("""{"lv":3000000000}""")]
+    [InlineData("""{"crate":[null]}""")]
+    [InlineData("""{"crate":4}""")]
+    [InlineData("""{"savedTime":"noon"}""")]
+    [InlineData("""{"savedTime":null}""")]
+    public void A_value_that_does_not_fit_its_field_is_refused(string text)
+    {
+        using var app = new TestApp();
+        Assert.False(SaveText.TryRead(text, out _, out var error));
+        Assert.NotEmpty(error);
+    }
+
+    [Fact]
+    public void A_figure_that_is_no_number_does_not_stop_the_save()
+    {
+        using var app = new TestApp();
+        var data = Read(EveryMember);
+        data.truckData[0].fuel.Value = float.NaN;
+        Assert.Equal(0, Read(SaveText.Write(data)).truckData[0].fuel.Value);
+    }
+
+    static UserDataManager.UserData Read(string text) =>
+        SaveText.TryRead(text, out var data, out var error) ? data : throw new InvalidDataException(error);
+}
