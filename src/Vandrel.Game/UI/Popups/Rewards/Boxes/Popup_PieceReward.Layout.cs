@@ -1,0 +1,17 @@
+namespace Vandrel.UI.Popup;
+
+public sealed partial class Popup_PieceReward
+{
+    Flow trsGrid;
+    Confetti confetti;
+
+    public PushButton btnClaim { get; private set; }
+
+    protected override Widget Build() => Stack(
+        Rays(860, Palette.Frost.WithAlpha(0.45f)),
+        confetti = new Confetti(count: 60, reach: 680),
+        Column(gap: 0,
+            new Ribbon(Terms.PiecesFound, Palette.Blue),
+            trsGrid = Row(gap: 22).Margins(top: 34, bottom: 20),
+            Stack(btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(260, 72)).Tall(72))).At(Anchor.Center).Margins(top: 50);
+}
