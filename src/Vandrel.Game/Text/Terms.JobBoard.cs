@@ -14,4 +14,9 @@ public static partial class Terms
     public const int DeleteContractedJobText = 30054;
     public const int RefreshJobsTitle = 30068;
     public const int RefreshJobsText = 30069;
+
+    public const int TonsMark = 70500;
+    public const int ContractMark = 70501;
+    public const int MoreJobs = 70502;
+    public const int EnlargeTheBoard = 70503;
 }
