@@ -8,8 +8,10 @@ public sealed partial class TestGame
     {
         get
         {
-            using var file = File.Open(Folder[AnalyticsFile.FileName], FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
-            return [.. new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(AnalyticsEvent.Parse)];
+            using var file = File.Open(
+                Folder[AnalyticsFile.FileName], FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+            return [.. new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(AnalyticsEvent.Parse)];
         }
     }
 

@@ -35,7 +35,7 @@ public abstract class FeatureManager<T, TModel> : Singleton<T>, IDisposable
 
     protected abstract void Start();
 
-    /// <summary>Runs <paramref name="action"/> now and at every change of level, as long as the level unlocks the feature.</summary>
+    /// <summary>Runs <paramref name="action"/> now and at every change of level, once the feature is unlocked.</summary>
     protected void WhileUnlocked(LevelData.eUnlock feature, Action action) =>
         Data.lv.Where(_ => IsUnlocked(feature)).Subscribe(_ => action()).AddTo(Watches);
 }

@@ -25,7 +25,8 @@ public sealed class QuestTests
         game.Skip(TimeSpan.FromHours(1));
         Missions.AddValue(from_city_cargo_id, game.City("BOSTON"), job, 50);
 
-        Assert.Equal([5, 0, 5], LevelMissionManager.Instance.model.models.Select(mission => mission.listQuestModel[0].count.Value));
+        Assert.Equal([5, 0, 5],
+            LevelMissionManager.Instance.model.models.Select(mission => mission.listQuestModel[0].count.Value));
         Assert.Equal(5, NewDailyMissionManager.Instance.model.questModel.Value!.count.Value);
         Assert.Equal(5, Achievement(Datas.achievementData.transpoter).quest.Value.count.Value);
     }
@@ -70,7 +71,8 @@ public sealed class QuestTests
 
         game.Relaunch();
         var guide = GuideQuestManager.Instance;
-        Assert.Equal((road, 9, false), (guide.GetData().qid.type, guide.model.questModel.Value!.max.Value, guide.model.isSuccess.Value));
+        Assert.Equal((road, 9, false),
+            (guide.GetData().qid.type, guide.model.questModel.Value!.max.Value, guide.model.isSuccess.Value));
         for (var step = 3; step < 7; step++) guide.SetNext();
         Assert.False(guide.model.hasMission.Value);
         Assert.Null(guide.GetReward());
@@ -110,5 +112,6 @@ public sealed class QuestTests
 
     static MissionBaseModel MissionOf(QuestModel quest) => new() { listQuestModel = [quest] };
 
-    static AchievementCellModel Achievement(AchievementData row) => AchievementManager.Instance.model.model.Single(it => it.data == row);
+    static AchievementCellModel Achievement(AchievementData row) =>
+        AchievementManager.Instance.model.model.Single(it => it.data == row);
 }

@@ -14,7 +14,10 @@ public sealed class TimedMissionTests
     {
         using var game = TestGame.AfterTutorial();
         Cell<bool>[] features =
-            [Delivery.hasEvent, Booster.model.startEvent, FreeCashManager.Instance.model.hasStart, Daily.model.hasMission, Level.hasMission];
+        [
+            Delivery.hasEvent, Booster.model.startEvent, FreeCashManager.Instance.model.hasStart,
+            Daily.model.hasMission, Level.hasMission,
+        ];
         foreach (var (level, running) in new[] { (1, 0), (2, 3), (3, 4), (4, 4), (5, 5) })
         {
             game.Data.lv.Value = level;
@@ -52,7 +55,8 @@ public sealed class TimedMissionTests
         {
             LevelMissionManager.Instance.Create();
             Assert.Equal(3, Level.models.DistinctBy(mission => mission.mid.Value).Count());
-            Assert.All(Level.models.Where(it => it.mid.Value >= 9), it => Assert.InRange(it.listQuestModel[0].fid.Value, 101, 107));
+            Assert.All(Level.models.Where(it => it.mid.Value >= 9),
+                it => Assert.InRange(it.listQuestModel[0].fid.Value, 101, 107));
             drawn.UnionWith(Level.models.Select(mission => mission.mid.Value));
             boxes.Add(Level.rewardIndex.Value);
         }

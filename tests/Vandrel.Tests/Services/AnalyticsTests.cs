@@ -6,11 +6,11 @@ public sealed class AnalyticsTests
     public void Values_go_out_as_the_service_expects_them()
     {
         using var game = new TestGame();
-        FBAnalytics.LogSendTruckEvent(3, "BOSTON", "NEW YORK", 2, 5_000_000_000, 1, 99, 101);
+        FBAnalytics.LogSendTruckEvent(3, "A", "B", 2, 5_000_000_000, 1, 99, 7);
         FBAnalytics.LogPurchase(1.99f, "USD", "cash_1", 3, pre_purchase: true);
         Assert.Equal(
             [
-                """{"level":3,"city_from":"BOSTON","city_to":"NEW YORK","job_count":2,"reward_coin":5000000000,"reward_cash":1,"truck_id":101}""",
+                """{"level":3,"city_from":"A","city_to":"B","job_count":2,"reward_coin":5000000000,"reward_cash":1,"truck_id":7}""",
                 """{"amount":1.99,"currency":"USD","packagename":"cash_1","level":3,"pre_purchase":1}""",
             ],
             game.Analytics.Select(sent => sent.Parameters.GetRawText()));

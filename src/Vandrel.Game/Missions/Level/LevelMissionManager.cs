@@ -56,7 +56,8 @@ public sealed class LevelMissionManager : FeatureManager<LevelMissionManager, Le
         });
     }
 
-    static MissionBaseModel MakeMission(LevelMissionData row) => new() { listQuestModel = [.. QuestModel.Make(row)], mid = new(row.id) };
+    static MissionBaseModel MakeMission(LevelMissionData row) =>
+        new() { listQuestModel = [.. QuestModel.Make(row)], mid = new(row.id) };
 
     static int IndexAt(int[] weights, int roll)
     {

@@ -10,7 +10,8 @@ public sealed partial class QuestModel
     /// <summary>One quest for each kind of the row, its target scaled to the player's level and rounded up.</summary>
     public static List<QuestModel> Make(LevelMissionData data) =>
     [
-        .. data.qid.Select((kind, i) => Make(kind, (long)MathF.Ceiling(Scale(kind, data.count[i])), data.fid.ElementAtOrDefault(i))),
+        .. data.qid.Select((kind, i) =>
+            Make(kind, (long)MathF.Ceiling(Scale(kind, data.count[i])), data.fid.ElementAtOrDefault(i))),
     ];
 
     /// <summary>The target is scaled to the player's level and rounded down.</summary>

@@ -33,7 +33,7 @@ public sealed class AdManager : Singleton<AdManager>
         return ShowReward(adUnit);
     }
 
-    /// <summary>Each subscription shows one video and gets one result, on a later frame. Unsubscribing does not stop it.</summary>
+    /// <summary>Each subscription shows one video and gets one result, on a later frame. Leaving does not stop it.</summary>
     public Observable<AdResult> ShowReward(AdUnit adUnit) => Observable.Create<AdResult>(observer =>
     {
         openRequests++;

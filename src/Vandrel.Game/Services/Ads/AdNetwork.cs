@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Vandrel.Ad;
 
-/// <summary>What every network does alike: keeps one video loaded, retries, answers on a later frame and reports each step.</summary>
+/// <summary>What every network does: keeps a video loaded, retries, answers on a later frame and reports each step.</summary>
 public abstract class AdNetwork : IAdNetwork
 {
     /// <summary>Analytics get these names as they are spelled.</summary>

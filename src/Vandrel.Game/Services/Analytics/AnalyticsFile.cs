@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Vandrel;
 
-/// <summary>Analytics that never leave the machine: one JSON line an event, in a file of bounded size in the data folder.</summary>
+/// <summary>Analytics that never leave the machine: one JSON line an event, in a bounded file in the data folder.</summary>
 public sealed class AnalyticsFile : IAnalytics, IDisposable
 {
     public const string FileName = "analytics.jsonl";

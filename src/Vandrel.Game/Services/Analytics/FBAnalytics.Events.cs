@@ -4,7 +4,8 @@ namespace Vandrel;
 public static partial class FBAnalytics
 {
     public static void LogPurchase(float amount, string currency, string packagename, int level, bool pre_purchase) =>
-        Service.LogPurchase(amount, currency, [("packagename", packagename), ("level", level), ("pre_purchase", pre_purchase ? 1 : 0)]);
+        Service.LogPurchase(amount, currency,
+            [("packagename", packagename), ("level", level), ("pre_purchase", pre_purchase ? 1 : 0)]);
 
     public static void LogTutorialEvent(int step, bool complete) =>
         Send("Tutorial", ("step", step), ("complete", complete ? 1 : 0));

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vandrel;
 
-/// <summary>Remote settings as one JSON object: from the address in the settings, or else from a file in the data folder.</summary>
+/// <summary>One JSON object of settings: from the address in the settings, or else from a file in the data folder.</summary>
 public sealed class RemoteSettings : IRemoteSettings
 {
     public const string FileName = "remote-settings.json", AddressSetting = "RemoteSettings:Address";
@@ -27,7 +27,8 @@ public sealed class RemoteSettings : IRemoteSettings
     static Preferences Store => App.Current.Preferences;
 
     public string? GetString(string key) =>
-        values is { } all && all.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? value.ToString() : null;
+        values is { } all && all.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null
+            ? value.ToString() : null;
 
     public void Fetch()
     {
@@ -58,7 +59,8 @@ public sealed class RemoteSettings : IRemoteSettings
     {
         try
         {
-            values = JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } all ? all : throw new JsonException("not an object");
+            values = JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } all
+                ? all : throw new JsonException("not an object");
         }
         catch (JsonException exception)
         {

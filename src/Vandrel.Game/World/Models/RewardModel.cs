@@ -15,7 +15,7 @@ public sealed class RewardModel(RewardData.eType type, long count, int index)
 
     public RewardModel(RewardData.eType type, long count, string? id) : this(type, count, GetIndex(type, id)) { }
 
-    /// <summary>The index of the item that the tables call <paramref name="id"/>: "parts3" is 2. −1 for an unknown one.</summary>
+    /// <summary>The index of the item that the tables call <paramref name="id"/>: "parts3" is 2. −1 if unknown.</summary>
     public static int GetIndex(RewardData.eType type, string? id) => type switch
     {
         RewardData.eType.parts or RewardData.eType.material or RewardData.eType.crate =>

@@ -8,7 +8,10 @@ public sealed class SaveRepairTests
     const string Gone = "gone";
 
     static readonly string[] OddValues =
-        ["null", "-1", "0", "1", "5", "99", "2147483647", "1e30", "true", "false", "[]", "{}", "\"ATLANTIS\"", "\"9999-12-31T23:59:59+00:00\""];
+    [
+        "null", "-1", "0", "1", "5", "99", "2147483647", "1e30", "true", "false", "[]", "{}",
+        "\"ATLANTIS\"", "\"9999-12-31T23:59:59+00:00\"",
+    ];
 
     static readonly Lazy<string> Played = new(() => SaveOf(TestGame.AfterTutorial(save => save.lv.Value = 6)));
     static readonly Lazy<string> Late = new(() => SaveOf(TestGame.LateGame()));
@@ -37,7 +40,8 @@ public sealed class SaveRepairTests
     [InlineData("achievementData/model/0/quest", "null", "achievementData/model/0/quest/max", "5000")]
     [InlineData("guideQuestData/index", "70", "guideQuestData/hasMission", "false")]
     [InlineData("deliveryData/hasReward", "false", "deliveryData/hasReward", "true")]
-    public void A_save_that_does_not_fit_is_repaired_and_kept_as_it_was(string member, string damage, string repaired, string expected)
+    public void A_save_that_does_not_fit_is_repaired_and_kept_as_it_was(
+        string member, string damage, string repaired, string expected)
     {
         var save = JsonNode.Parse(Played.Value)!;
         Change(save, member.Split('/'), damage);
@@ -73,11 +77,13 @@ public sealed class SaveRepairTests
     static void PlayThrough(string text)
     {
         using var game = PlayOn(text);
-        var fitted = SaveText.TryRead(text, out var read, out _) && SaveRepair.Run(read).Count == 0 && SaveText.Write(read) == text;
+        var fitted = SaveText.TryRead(text, out var read, out _)
+            && SaveRepair.Run(read).Count == 0 && SaveText.Write(read) == text;
         Assert.True(fitted || KeptFiles(game).Any(file => File.ReadAllText(file) == text), "The text was not kept.");
         game.Skip(TimeSpan.FromDays(2));
         UserDataManager.Instance.AddBooster(0, 30);
-        foreach (var quest in game.Data.levelMissionData.Value!.models.SelectMany(it => it.listQuestModel)) quest.GetDescription(null);
+        foreach (var quest in game.Data.levelMissionData.Value!.models.SelectMany(it => it.listQuestModel))
+            quest.GetDescription(null);
         Assert.True(SaveText.TryRead(SaveText.Write(game.Data), out var written, out _));
         Assert.Empty(SaveRepair.Run(written));
     }
@@ -85,7 +91,8 @@ public sealed class SaveRepairTests
     static string Damage(string text, Random random)
     {
         if (random.Next(10) == 0) return text[..random.Next(text.Length)];
-        if (random.Next(5) == 0) return new StringBuilder(text) { [random.Next(text.Length)] = (char)random.Next(32, 127) }.ToString();
+        if (random.Next(5) == 0)
+            return new StringBuilder(text) { [random.Next(text.Length)] = (char)random.Next(32, 127) }.ToString();
         var save = JsonNode.Parse(text)!;
         for (var blows = 0; blows < 12; blows++)
         {
@@ -102,7 +109,8 @@ public sealed class SaveRepairTests
     {
         string[] keys = node switch
         {
-            JsonObject members => [.. members.Where(it => depth > 0 || it.Value is not JsonValue || random.Next(4) == 0).Select(it => it.Key)],
+            JsonObject members =>
+                [.. members.Where(it => depth > 0 || it.Value is not JsonValue || random.Next(4) == 0).Select(it => it.Key)],
             JsonArray items => [.. items.Select((_, i) => $"{i}")],
             _ => [],
         };

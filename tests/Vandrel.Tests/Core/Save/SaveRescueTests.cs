@@ -34,7 +34,8 @@ public sealed class SaveRescueTests
     {
         using var game = new TestGame();
         OpenOn(game, """{"savedata":[1,2]}""", StoreWith(Torn));
-        Assert.Equal(["[1,2]", Torn], Directory.GetFiles(game.Folder.Path, "savedata-*").Select(File.ReadAllText).Order(StringComparer.Ordinal));
+        Assert.Equal(["[1,2]", Torn],
+            Directory.GetFiles(game.Folder.Path, "savedata-*").Select(File.ReadAllText).Order(StringComparer.Ordinal));
     }
 
     [Fact]

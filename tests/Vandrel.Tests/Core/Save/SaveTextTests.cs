@@ -22,9 +22,11 @@ public sealed class SaveTextTests
         "boosterShopData":["0001-01-01T00:00:00"],
         "levelMissionData":{"models":[{"listQuestModel":[{{Quest}}],"mid":9}],"hasMission":true,
         "startTime":"0001-01-01T00:00:00","isSuccess":false,"rewardIndex":1,"isFirst":false},
-        "newDailyMissionData":{"questModel":null,"hasMission":false,"city_id":0,"nextTime":"2026-03-08T07:00:00-04:00","data_id":1},
+        "newDailyMissionData":{"questModel":null,"hasMission":false,"city_id":0,
+        "nextTime":"2026-03-08T07:00:00-04:00","data_id":1},
         "achievementData":{"model":[{"quest":{{Quest}},"step":4}]},
-        "guideQuestData":{"hasMission":true,"isSuccess":false,"isCharacterText":true,"isFirst":false,"index":3,"questModel":{{Quest}}},
+        "guideQuestData":{"hasMission":true,"isSuccess":false,"isCharacterText":true,"isFirst":false,"index":3,
+        "questModel":{{Quest}}},
         "deliveryData":{"targetIndex":1,"startTime":"0001-01-01T00:00:00","endTime":"0001-01-01T00:00:00","rewardIndex":1,
         "isMove":true,"hasReward":false,"hasEvent":true,"startEvent":true},
         "freeCashData":{"hasStart":true},
@@ -50,7 +52,8 @@ public sealed class SaveTextTests
         using var app = new TestApp();
         var data = Read("""{"truckData":[{"dataID":101,"cargoModels":[{}]}],"crate":null,"horn":{"loud":true}}""");
         var truck = data.truckData[0];
-        Assert.Equal((1, true, 1, 1), (data.lv.Value, data.hasTutorial.Value, truck.upgradeLv.Value, truck.cargoModels[0].id.Value));
+        Assert.Equal((1, true, 1, 1),
+            (data.lv.Value, data.hasTutorial.Value, truck.upgradeLv.Value, truck.cargoModels[0].id.Value));
         Assert.Contains("\"crate\":[]", SaveText.Write(data));
         Assert.Contains("\"deliveryData\":null", SaveText.Write(data));
     }

@@ -58,7 +58,8 @@ public sealed class WalletTests : IDisposable
     {
         for (var i = 0; i < 2; i++) user.AddRewardType(booster, 30, RewardModel.GetIndex(booster, "speed"));
         app.Frame(TimeSpan.FromMinutes(59));
-        Assert.Equal((100, 0), (user.GetBooster(UserDataManager.BoosterType.SPEED), user.GetBooster(UserDataManager.BoosterType.GAS)));
+        Assert.Equal((100, 0),
+            (user.GetBooster(UserDataManager.BoosterType.SPEED), user.GetBooster(UserDataManager.BoosterType.GAS)));
         app.Frame(TimeSpan.FromMinutes(1));
         Assert.Equal(0, user.GetBooster(UserDataManager.BoosterType.SPEED));
     }

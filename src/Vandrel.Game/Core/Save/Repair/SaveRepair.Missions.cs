@@ -63,7 +63,8 @@ public sealed partial class SaveRepair
 
     void RepairAchievements(AchievementModel achievements)
     {
-        Fit(achievements.model, Datas.achievementData.Length, i => new() { quest = new(QuestModel.Make(Datas.achievementData[i], 0)) });
+        Fit(achievements.model, Datas.achievementData.Length,
+            i => new() { quest = new(QuestModel.Make(Datas.achievementData[i], 0)) });
         foreach (var (achievement, row) in achievements.model.Zip(Datas.achievementData))
         {
             Clamp(achievement.step, 0, row.reward_type.Length);

@@ -11,7 +11,8 @@ public sealed partial class SaveRepair
     static MapCity? FindCity(string? name) =>
         MapData.Cities.FirstOrDefault(city => city.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
-    static bool AreJoined(MapCity? a, MapCity? b) => MapData.Roads.Any(road => (road.From, road.To) == (a, b) || (road.To, road.From) == (a, b));
+    static bool AreJoined(MapCity? a, MapCity? b) =>
+        MapData.Roads.Any(road => (road.From, road.To) == (a, b) || (road.To, road.From) == (a, b));
 
     static bool IsDrivable(IList<string> path) =>
         path.Count >= 2 && path.Zip(path.Skip(1)).All(leg => AreJoined(FindCity(leg.First), FindCity(leg.Second)));
@@ -38,7 +39,8 @@ public sealed partial class SaveRepair
     void RepairCityList()
     {
         var (cities, rows) = (data.cityData, Datas.cityData);
-        if (cities.Count != rows.Length) cities.ReplaceWith([.. rows.Select(row => cities.FirstOrDefault(city => city?.id.Value == row.id)!)]);
+        if (cities.Count != rows.Length)
+            cities.ReplaceWith([.. rows.Select(row => cities.FirstOrDefault(city => city?.id.Value == row.id)!)]);
         Fit(cities, rows.Length, i => new CityModel(rows[i].id), "data.cityData");
     }
 
@@ -90,7 +92,8 @@ public sealed partial class SaveRepair
         if (truck.state.Value == TruckModel.State.Move && IsDrivable(truck.pathStationName))
             truck.pathIndex = Changed(truck.pathIndex, Math.Clamp(truck.pathIndex, 0, truck.pathStationName.Count - 2));
         else Set(truck.state, TruckModel.State.Wait);
-        if (FindCity(truck.currentStation) is null) truck.currentStation = Changed(truck.currentStation, FindPlaceFor(truck)?.Name);
+        if (FindCity(truck.currentStation) is null)
+            truck.currentStation = Changed(truck.currentStation, FindPlaceFor(truck)?.Name);
         Set(truck.hasRoute, truck.currentStation is not null);
         RepairOffers(truck.cargoModels);
         RepairOffers(truck.completeCargoModels);

@@ -104,7 +104,8 @@ public sealed partial class SaveRepair
     /// <summary>Passes the new value through, and notes a repair if it differs.</summary>
     T Changed<T>(T old, T value, [CallerArgumentExpression(nameof(old))] string name = "")
     {
-        if (!EqualityComparer<T>.Default.Equals(old, value)) repairs.Add(FormattableString.Invariant($"{name} was '{old}', is '{value}'"));
+        if (!EqualityComparer<T>.Default.Equals(old, value))
+            repairs.Add(FormattableString.Invariant($"{name} was '{old}', is '{value}'"));
         return value;
     }
 }

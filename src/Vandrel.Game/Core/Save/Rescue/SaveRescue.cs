@@ -34,7 +34,7 @@ public static class SaveRescue
             Pending = new RescueReport(Store.HasKey(UserDataManager.SaveKey), Store.DamagedFile ?? App.Current.DataDir);
     }
 
-    /// <summary>Puts the text in a file of its own and says where. The name follows from the text, so none replaces another.</summary>
+    /// <summary>Puts the text in a file and says where. The name follows from the text, so none replaces another.</summary>
     public static string Keep(string text, string condition)
     {
         var bytes = Encoding.UTF8.GetBytes(text);

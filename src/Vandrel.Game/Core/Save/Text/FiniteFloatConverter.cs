@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Vandrel.Common;
 
-/// <summary>JSON has no infinity and no NaN. One such figure is stored as 0 rather than stopping every save from then on.</summary>
+/// <summary>JSON has no infinity and no NaN. Such a figure is stored as 0, or it would stop every later save.</summary>
 sealed class FiniteFloatConverter : JsonConverter<float>
 {
     public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Finite(reader.GetSingle());

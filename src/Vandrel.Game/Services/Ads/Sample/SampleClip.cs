@@ -29,7 +29,8 @@ sealed class SampleClip : Widget
             new Box(Color.Hex(0x66758C)).Sized(StageWidth, StageHeight - RoadTop).Floats(Anchor.TopLeft, 0, RoadTop + 8),
             Passing(top: 448, speed: 480, Dashes),
             truck = Stack().Sized(260, 140).Floats(Anchor.TopLeft, 0, TruckTop),
-            finale = Column(gap: 4, new Image("logo").Sized(400, 155), MapText(Terms.SampleVideoSlogan, 26)).Floats(Anchor.TopRight, -36, 46));
+            finale = Column(gap: 4, new Image("logo").Sized(400, 155), MapText(Terms.SampleVideoSlogan, 26))
+                .Floats(Anchor.TopRight, -36, 46));
 
         truck.Add(new Box(Palette.Ink.WithAlpha(0.25f), Box.Round).Sized(264, 14).Floats(Anchor.TopLeft, -2, 126));
         puffs = [.. Enumerable.Range(0, 4).Select(_ => truck.Add(new Image("video_cloud").Sized(46, 22).Floats(Anchor.TopLeft)))];
@@ -67,19 +68,23 @@ sealed class SampleClip : Widget
         (puff.X, puff.Y, puff.Opacity, puff.Scale) = (-30 - 110 * age, 92 - 36 * age, 0.9f * (1 - age), new Vector3(0.4f + age));
 
     // One unit too wide, so that no seam shows between a picture and its repeat.
-    static Image Picture(string sprite, float height) => new Image(sprite) { Fit = ImageFit.Stretch }.Sized(StageWidth + 1, height);
+    static Image Picture(string sprite, float height) =>
+        new Image(sprite) { Fit = ImageFit.Stretch }.Sized(StageWidth + 1, height);
 
     static Widget Clouds() => Stack(Cloud(150, 230, 40), Cloud(100, 480, 0), Cloud(130, 700, 66)).Sized(StageWidth, 140);
 
-    static Image Cloud(float width, float x, float y) => new Image("video_cloud").Sized(width, width / 2).Floats(Anchor.TopLeft, x, y);
+    static Image Cloud(float width, float x, float y) =>
+        new Image("video_cloud").Sized(width, width / 2).Floats(Anchor.TopLeft, x, y);
 
     static Widget Dashes() =>
-        Stack([.. Enumerable.Range(0, 8).Select(i => new Box(Color.White, 4).Sized(60, 8).Floats(Anchor.TopLeft, i * StageWidth / 8))])
+        Stack([.. Enumerable.Range(0, 8)
+            .Select(i => new Box(Color.White, 4).Sized(60, 8).Floats(Anchor.TopLeft, i * StageWidth / 8))])
             .Sized(StageWidth, 8);
 
     Widget Passing(float top, float speed, Func<Widget> tile)
     {
-        var strip = Stack(tile().Floats(Anchor.TopLeft), tile().Floats(Anchor.TopLeft, StageWidth)).Floats(Anchor.TopLeft, 0, top);
+        var strip = Stack(tile().Floats(Anchor.TopLeft), tile().Floats(Anchor.TopLeft, StageWidth))
+            .Floats(Anchor.TopLeft, 0, top);
         scenery.Add((strip, speed));
         return strip;
     }

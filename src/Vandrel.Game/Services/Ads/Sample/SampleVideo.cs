@@ -41,7 +41,8 @@ public sealed partial class SampleVideo : View<SampleVideo>
         clip.Seek(played);
         progress.Value = played / Seconds;
         (countdown.Active, earned.Active) = (played < Seconds, played >= Seconds);
-        txtCountdown.ShowNumber((long)MathF.Ceiling(Seconds - played), static left => Localization.Format(Terms.VideoRewardIn, left));
+        txtCountdown.ShowNumber((long)MathF.Ceiling(Seconds - played),
+            static left => Localization.Format(Terms.VideoRewardIn, left));
     }
 
     void Close()
