@@ -16,7 +16,7 @@ public sealed class LinkTests : IDisposable
 
     [Fact]
     public void AnAddressReachesTheOpenerAsOneArgument() =>
-        Assert.Equal("https://example.org/a%20b?c=$(id);'d'&e", Opened(ClickPrivacyLink("https://example.org/a b?c=$(id);'d'&e")));
+        Assert.Equal("https://a.test/a%20b?c=$(id);'d'&e", Opened(ClickPrivacyLink("https://a.test/a b?c=$(id);'d'&e")));
 
     [Theory]
     [InlineData("file:///bin/sh")]
@@ -38,7 +38,8 @@ public sealed class LinkTests : IDisposable
 
     RunningGame ClickPrivacyLink(string? address)
     {
-        File.WriteAllText(computer.DataFile("settings.json"), JsonSerializer.Serialize(new { Links = new { Privacy = address } }));
+        var settings = new { Links = new { Privacy = address } };
+        File.WriteAllText(computer.DataFile("settings.json"), JsonSerializer.Serialize(settings));
         var game = computer.Launch();
         game.Click(game.WaitForConsent().Privacy);
         return game;

@@ -8,7 +8,8 @@ sealed class SystemLinkOpener(string dataDir) : ILinkOpener
 {
     public void Open(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto") Start(link.AbsoluteUri);
+        Uri.TryCreate(url, UriKind.Absolute, out var link);
+        if (link is { Scheme: "http" or "https" or "mailto" }) Start(link.AbsoluteUri);
         else Log.Warning($"Not opening '{url}': only web and mail addresses are allowed.");
     }
 

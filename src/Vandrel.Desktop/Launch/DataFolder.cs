@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vandrel.Desktop;
 
 /// <summary>The player's folder and its log, held for one run so that no second copy of the game can save over it.</summary>
@@ -24,7 +22,7 @@ sealed class DataFolder : IDisposable
     public string LogPath => Path.Combine(FullPath, "vandrel.log");
 
     public void Log(LogLevel level, string message) =>
-        log.Append(string.Create(CultureInfo.InvariantCulture, $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"));
+        log.Append(FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"));
 
     public void Dispose()
     {

@@ -35,7 +35,7 @@ static class DesktopGame
         using var renderer = new Renderer();
         using var speakers = Speakers.Open();
         using var app = new App(Options(folder, speakers));
-        using var hush = app.IsPaused.Subscribe(paused => speakers?.Mixer.Suspended = paused);
+        using var rest = speakers?.RestWhile(app.IsPaused);
         using var note = app.IsPaused.Changes.Subscribe(paused => Log.Info(paused ? "Paused." : "Resumed."));
         (app.Display.Size, app.Display.Dpi) = (window.Size, window.Dpi);
         window.SetIcon(side => Sprites.Render("app_icon", side));
@@ -60,7 +60,7 @@ static class DesktopGame
             Services = [new SystemLinkOpener(folder.FullPath)],
         };
         if (speakers is null) folder.Log(LogLevel.Warning, "No sound device; playing in silence.");
-        else options.Services.Add(speakers.Mixer);
+        else options.Services.Add(speakers.Output);
         return options;
     }
 }

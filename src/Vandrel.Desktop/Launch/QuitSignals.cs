@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vandrel.Desktop;
 
-/// <summary>Turns the system's requests to end the process into a wish that the main loop grants once the game is saved.</summary>
+/// <summary>Holds back the system's requests to end the process, so that the game can leave in its own way and save.</summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;

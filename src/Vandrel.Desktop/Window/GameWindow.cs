@@ -62,7 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
         showsHand = hand;
     }
 
-    /// <summary>Sets the icon from straight RGBA bytes, which <paramref name="render"/> makes for a square of the given side.</summary>
+    /// <summary><paramref name="render"/> makes the straight RGBA bytes of a square of the given side.</summary>
     public void SetIcon(Func<int, byte[]> render)
     {
         fixed (byte* pixels = render(IconSize))

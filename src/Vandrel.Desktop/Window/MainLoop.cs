@@ -27,7 +27,8 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
         }
     }
 
-    int FrameRate => app.IsPaused.Value ? MinimizedFrameRate : app.HasFocus.Value ? app.Display.TargetFrameRate : UnfocusedFrameRate;
+    int FrameRate =>
+        app.IsPaused.Value ? MinimizedFrameRate : app.HasFocus.Value ? app.Display.TargetFrameRate : UnfocusedFrameRate;
 
     /// <summary>True when the window gained or lost the focus, or was minimised or restored.</summary>
     bool Poll()

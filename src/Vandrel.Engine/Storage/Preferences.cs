@@ -58,7 +58,7 @@ public sealed class Preferences : IDisposable
 
     public void Delete(string key) => Change(values.Remove(key));
 
-    /// <summary>Writes now, on this thread, whatever is not on disk yet. False when that failed; it is then tried again.</summary>
+    /// <summary>Writes now, on this thread, what is not on disk yet. False when that failed; it is then tried again.</summary>
     public bool Flush()
     {
         lock (writing)

@@ -40,7 +40,8 @@ public sealed class Computer : IDisposable
     /// <summary>Starts an X server and a window manager of this computer's own.</summary>
     public Computer WithScreen()
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", Home.Path, "-noreset", "-nolisten", "tcp");
+        var server = Start(
+            "Xvfb", "-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", Home.Path, "-noreset", "-nolisten", "tcp");
         Wait.Until(() => server.Output.Count > 0, server.ToString);
         Environment["DISPLAY"] = ":" + server.Output.First();
         var manager = Start("openbox", "--sm-disable", "--startup", $"touch {Home["managed"]}");
@@ -56,14 +57,18 @@ public sealed class Computer : IDisposable
     {
         File.WriteAllText(DataFile(Preferences.FileName), Rehearsal.PreferencesAfterTutorial());
         var game = Launch();
+        var bar = Rehearsal.LoadingBar();
         game.WaitForMap();
+        game.WaitUntil(() => game.Look().Share(bar, Palette.Yellow) < 0.4, "the loading bar to leave the screen");
         return game;
     }
 
     /// <summary>Starts the game over <see cref="DataDir"/> and waits for its window.</summary>
     public RunningGame Launch() => new(this);
 
-    public ChildProcess StartGame(params string[] arguments) => Start(Executable.Value, arguments);
+    // Tests that are run in the background ignore interrupts, and the game would inherit that.
+    public ChildProcess StartGame(params string[] arguments) =>
+        Start("env", ["--default-signal", Executable.Value, .. arguments]);
 
     public ChildProcess Start(string program, params string[] arguments)
     {
@@ -94,7 +99,8 @@ public sealed class Computer : IDisposable
 
     static string BuildRelease()
     {
-        var root = typeof(Computer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(it => it.Key == "Repository").Value;
+        var root = typeof(Computer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(it => it.Key == "Repository").Value;
         using var build = new ChildProcess("dotnet", ["build", $"{root}/src/Vandrel.Desktop", "-c", "Release", "-v", "quiet"]);
         Assert.True(build.WaitForExit(TimeSpan.FromMinutes(10)) == 0, build.ToString());
         return Path.GetFullPath($"{root}/artifacts/bin/Vandrel.Desktop/release/vandrel");

@@ -1,6 +1,6 @@
 namespace Vandrel.Desktop.Tests;
 
-/// <summary>The real executable in its window, played with a real mouse and keyboard. Places are in pixels of the window.</summary>
+/// <summary>The real executable in its window, played with mouse and keyboard. Places are in pixels of the window.</summary>
 public sealed class RunningGame
 {
     readonly Computer computer;
@@ -12,8 +12,8 @@ public sealed class RunningGame
         this.computer = computer;
         earlierLog = Log.Length;
         Process = computer.StartGame("--data-dir", computer.DataDir);
-        WaitUntil(() => (window = computer.Run("xdotool", "search", "--all", "--pid", Process.Id, "--onlyvisible", "--name", "^Vandrel$")) != "",
-            "a window called Vandrel");
+        object[] search = ["search", "--all", "--pid", Process.Id, "--onlyvisible", "--name", "^Vandrel$"];
+        WaitUntil(() => (window = computer.Run("xdotool", search)) != "", "a window called Vandrel");
         WaitUntil(() => computer.Run("xdotool", "getactivewindow") == window, "the focus");
     }
 
@@ -34,7 +34,8 @@ public sealed class RunningGame
     }
 
     /// <summary>Positive notches turn away from the player.</summary>
-    public void Wheel(Vector2 place, int notches) => Mouse(place, "click", "--repeat", Math.Abs(notches), "--delay", 0, notches > 0 ? 4 : 5);
+    public void Wheel(Vector2 place, int notches) =>
+        Mouse(place, "click", "--repeat", Math.Abs(notches), "--delay", 0, notches > 0 ? 4 : 5);
 
     /// <summary>Hits a key by its X name, such as "Escape".</summary>
     public void Hit(string key) => computer.Run("xdotool", "key", "--delay", 0, key);
@@ -48,7 +49,8 @@ public sealed class RunningGame
     public Screenshot Look() => new(computer.FrameBuffer, computer.Run("xwininfo", "-id", window));
 
     /// <summary>Waits until something, most of it in one colour, has been drawn in its place.</summary>
-    public void WaitFor(Rect place, Color color) => WaitUntil(() => Look().Share(place, color) > 0.4, $"#{color.ToHex()} at {place}");
+    public void WaitFor(Rect place, Color color) =>
+        WaitUntil(() => Look().Share(place, color) > 0.4, $"#{color.ToHex()} at {place}");
 
     /// <summary>Waits for the consent window, and returns where to click on it.</summary>
     public (Vector2 Accept, Vector2 Privacy) WaitForConsent()

@@ -23,7 +23,9 @@ public static class SoundBank
         Effect(Sfx.ButtonCancel, 0.2f, t => t.Play(Woodblock, "E5 A4", 0.06f), Held),
         Effect(Sfx.Require, 0.36f, t => t.Play(Guitar, "F3+B3 . D3+G#3 -", 0.065f)),
         Effect(Sfx.Guide, 0.4f, t => t.Play(Bubble, "E5", 0.07f, level: 0.6f).Play(Marimba, "A5", 0.1f, at: 0.06f)),
-        Effect(Sfx.ModeRoutes, 0.6f, t => t.Add(Whoosh(900, 2600, 0.22f), level: 0.8f).Play(Guitar, "G4 D5 G5 -", 0.07f, at: 0.1f)),
+        Effect(Sfx.ModeRoutes, 0.6f, t => t
+            .Add(Whoosh(900, 2600, 0.22f), level: 0.8f)
+            .Play(Guitar, "G4 D5 G5 -", 0.07f, at: 0.1f)),
         Effect(Sfx.ModeTruck, 0.7f, t => t
             .Add(Motor(62, 124, 0.34f).Throb(26, 0.5f).Fade(0.03f, 0.1f))
             .Add(Motor(124, 70, 0.42f).Throb(22, 0.5f).Fade(0.08f, 0.3f), at: 0.25f), Held),
@@ -74,7 +76,8 @@ public static class SoundBank
             .Play(Bell, "C5 E5 G5 B5 D6 G6", 0.1f, at: 0.35f, level: 0.55f)
             .Reverberate(0.45f)),
         Effect(Sfx.Airplane, 4.5f, t => t
-            .Add(Tone(time => 131 - 13 * MathF.Tanh(1.4f * (time - 2)), 4.5f, 0.7f, 1, 0.6f, 0.4f, 0.2f).Throb(19, 0.45f).Fade(1.8f, 2.6f))
+            .Add(Tone(time => 131 - 13 * MathF.Tanh(1.4f * (time - 2)), 4.5f, 0.7f, 1, 0.6f, 0.4f, 0.2f)
+                .Throb(19, 0.45f).Fade(1.8f, 2.6f))
             .Add(Whoosh(1100, 450, 4.4f), level: 0.7f), Held),
         Effect(Sfx.Buoy, 1.4f, t => t
             .Add(Noise(1500, 600, 0.4f).Decay(7).Fade(0.03f, 0.2f), level: 0.6f)
@@ -127,10 +130,11 @@ public static class SoundBank
     static AudioClip Loop(string name, float seconds, float loudness, Action<Track> compose) =>
         Clip(name, seconds, loudness, compose, loops: true);
 
-    static AudioClip Clip(string name, float seconds, float loudness, Action<Track> compose, bool loops) => new(name, seconds, () =>
-    {
-        var track = new Track(seconds, loops);
-        compose(track);
-        return track.Master(loudness);
-    });
+    static AudioClip Clip(string name, float seconds, float loudness, Action<Track> compose, bool loops) =>
+        new(name, seconds, () =>
+        {
+            var track = new Track(seconds, loops);
+            compose(track);
+            return track.Master(loudness);
+        });
 }

@@ -23,7 +23,8 @@ public class SoundBankTests
         Assert.Equal(0, samples.Average(), 0.004f);
 
         // An effect comes out of silence and goes back into it; a loop runs into its own start.
-        float[] heard = Loops.Contains(name) ? [.. samples, .. samples[..Tenth]] : [.. new float[Tenth], .. samples, .. new float[Tenth]];
+        var silence = new float[Tenth];
+        float[] heard = Loops.Contains(name) ? [.. samples, .. samples[..Tenth]] : [.. silence, .. samples, .. silence];
         Assert.InRange(WorstClick(heard), 0, 1);
     }
 

@@ -2,7 +2,7 @@ using static Vandrel.Art.Waves;
 
 namespace Vandrel.Art;
 
-/// <summary>The band. A pitched instrument makes one note, held for some seconds; struck ones ring for as long as they like.</summary>
+/// <summary>The band. A pitched instrument makes one note, held for some seconds; struck ones ring on after that.</summary>
 static class Instruments
 {
     public static float[] Marimba(float hertz, float held) =>
@@ -33,7 +33,8 @@ static class Instruments
     public static float[] Horn(float hertz, float held) =>
         Tone(time => hertz * (1 - 0.04f * MathF.Exp(-45 * time)), held, 1, 0.7f, 0.5f, 0.3f, 0.16f, 0.08f).Fade(0.015f, 0.06f);
 
-    public static float[] Bubble(float hertz, float held) => Glide(hertz * 0.7f, hertz * 1.25f, held).Decay(14).Fade(0.004f, 0.03f);
+    public static float[] Bubble(float hertz, float held) =>
+        Glide(hertz * 0.7f, hertz * 1.25f, held).Decay(14).Fade(0.004f, 0.03f);
 
     /// <summary>A kick drum, or anything heavy being set down.</summary>
     public static float[] Thud(float hertz) =>
@@ -46,7 +47,8 @@ static class Instruments
     public static float[] Whoosh(float from, float to, float seconds) => Noise(from, to, seconds).Fade(seconds / 2, seconds / 2);
 
     /// <summary>An engine whose speed slides from one pitch to another.</summary>
-    public static float[] Motor(float from, float to, float seconds) => Glide(from, to, seconds, 0.7f, 1, 0.7f, 0.45f, 0.3f, 0.15f);
+    public static float[] Motor(float from, float to, float seconds) =>
+        Glide(from, to, seconds, 0.7f, 1, 0.7f, 0.45f, 0.3f, 0.15f);
 
     // A player lets the note settle before it starts to sway.
     static float Vibrato(float time) => 1 + 0.005f * MathF.Min(1, time * 2.5f) * MathF.Sin(MathF.Tau * 5 * time);

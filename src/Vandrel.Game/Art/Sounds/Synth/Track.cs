@@ -1,6 +1,6 @@
 namespace Vandrel.Art;
 
-/// <summary>A stretch of time to lay sounds on. In a loop, whatever rings past the end comes in at the start: there is no seam.</summary>
+/// <summary>A stretch of time to lay sounds on. In a loop, what rings past the end comes in at the start: no seam.</summary>
 sealed class Track(float seconds, bool loops)
 {
     const float PeakLimit = 0.7f, LoudnessWindow = 0.1f;
@@ -32,7 +32,8 @@ sealed class Track(float seconds, bool loops)
             var length = 1 + steps.Skip(i + 1).TakeWhile(next => next == "-").Count();
             foreach (var note in steps[i].Split('+'))
             {
-                if (!made.TryGetValue((note, length), out var wave)) made[(note, length)] = wave = instrument(Hertz(note), length * step);
+                if (!made.TryGetValue((note, length), out var wave))
+                    made[(note, length)] = wave = instrument(Hertz(note), length * step);
                 Add(wave, at + TimeOf(i, step), level);
             }
         }

@@ -8,7 +8,8 @@ static class Waves
     public static int Count(double seconds) => (int)Math.Round(seconds * Rate);
 
     /// <summary>A struck or plucked body: sines at multiples of the pitch, each dying away at its own rate per second.</summary>
-    public static float[] Ring(float hertz, float seconds, params ReadOnlySpan<(float Multiple, float Level, float Decay)> partials)
+    public static float[] Ring(
+        float hertz, float seconds, params ReadOnlySpan<(float Multiple, float Level, float Decay)> partials)
     {
         var wave = new float[Count(seconds)];
         foreach (var (multiple, level, decay) in partials)
@@ -58,7 +59,7 @@ static class Waves
         return wave;
     }
 
-    /// <summary>Eases the wave in and out over the given seconds. Whatever is played ends with this, so that it cannot click.</summary>
+    /// <summary>Eases the wave in and out over the given seconds. Every note ends with this, so that it cannot click.</summary>
     public static float[] Fade(this float[] wave, float attack, float release) =>
         wave.Scale(time => Smooth(time / attack) * Smooth((wave.Length / Rate - time) / release));
 
