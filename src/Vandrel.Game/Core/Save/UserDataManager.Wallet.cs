@@ -45,7 +45,8 @@ public sealed partial class UserDataManager
     {
         if (IsTopLevel) return;
         var total = long.CreateSaturating((Int128)data.exp.Value + value);
-        if (!LevelUpWith(total)) data.exp.Value = total;
+        // While one level's reward is unclaimed the next level waits, or that reward and its pages would be skipped.
+        if (data.levelUpReward.Value || !LevelUpWith(total)) data.exp.Value = total;
     }
 
     /// <summary>Rises by one more level if the experience held is enough.</summary>

@@ -9,6 +9,7 @@ public sealed class WorldMapState : GameState
         UIMain.Instance.SetMain();
         WorldMap.Instance.SetWorldMapView();
         if (!AudioManager.Instance.IsPlaying(Sfx.Music)) AudioManager.Instance.PlayMusic(Sfx.Music, loop: true);
+        Popup_LevelUp.ShowWhenDue();
     }
 
     public override void OnClickStation(GameManager game, City? city)
@@ -17,6 +18,11 @@ public sealed class WorldMapState : GameState
         if (!city.IsOpen())
         {
             UIToastMassage.Refuse(Terms.CityIsClosed);
+            return;
+        }
+        if (city.completeCargoModels.Count > 0)
+        {
+            UIRewardManager.Instance.Show(city);
             return;
         }
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);

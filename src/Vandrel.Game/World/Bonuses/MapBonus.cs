@@ -36,7 +36,7 @@ static class MapBonus
     public static void Pay(RewardModel reward, Node burst, Vector3 position)
     {
         (burst.WorldPosition, burst.Active) = (position, true);
-        UserDataManager.Instance.AddRewardType(reward.type.Value, reward.count.Value, reward.index.Value);
+        UIRewardManager.Instance.Show(reward, position);
         UserDataManager.Instance.SaveData();
     }
 }

@@ -27,6 +27,7 @@ public sealed class TouchObject_Plane : MonoSingleton<TouchObject_Plane>
         if (reward.type.Value != RewardData.eType.gold)
         {
             Hide();
+            Popup_TouchObject.Instance.Show();
             return;
         }
         Show(null);

@@ -39,7 +39,7 @@ public sealed partial class City
         model.state.Value = State.Wait;
         MissionManager.Instance.AddValue(QuestData.eType.produce_parts, count);
         SetAlert(false);
-        if (hasEffect) User.AddRewardType(RewardData.eType.parts, count, partIndex);
+        if (hasEffect) UIRewardManager.Instance.Show(new RewardModel(RewardData.eType.parts, count, partIndex), Position);
         else User.data.truckParts[partIndex].Value += count;
         User.SaveData();
     }

@@ -61,5 +61,6 @@ public sealed partial class UIMain : View<UIMain>
     {
         Log.Info("Level Up ==============================================================");
         User.data.levelUpReward.Value = true;
+        Popup_LevelUp.ShowWhenDue();
     }
 }

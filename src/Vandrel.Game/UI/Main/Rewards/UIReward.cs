@@ -3,7 +3,7 @@ namespace Vandrel.UI;
 /// <summary>A bubble of pictures and counts that rises over a place on the map and is gone again.</summary>
 public sealed class UIReward : MapPin
 {
-    const float Seconds = 1.5f, FadeSeconds = 0.25f, Rise = 34;
+    const float Seconds = 1.5f, FlyAfter = 0.1f, FadeSeconds = 0.25f, Rise = 34;
 
     readonly Box bubble;
     readonly Flow trsGrid;
@@ -26,8 +26,11 @@ public sealed class UIReward : MapPin
     {
         trsGrid.DestroyChildren();
         foreach (var (entry, percent) in list)
-            trsGrid.Add(Column(gap: 0, Icon(GameManager.GetRewardImage(entry), 46).At(Anchor.Top), Count(entry.count.Value, percent))
-                .Justified(Align.Start));
+        {
+            var icon = Icon(GameManager.GetRewardImage(entry), 46).At(Anchor.Top);
+            trsGrid.Add(Column(gap: 0, icon, Count(entry.count.Value, percent)).Justified(Align.Start));
+            icon.After(FlyAfter, () => FlyingReward.Send(entry, icon));
+        }
     }
 
     static Label Count(long count, int percent)

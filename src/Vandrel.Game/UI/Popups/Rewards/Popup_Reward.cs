@@ -64,7 +64,9 @@ public sealed partial class Popup_Reward : Popup_Base<Popup_Reward>
         var (grant, onClaim) = showings.Dequeue();
         AudioManager.Instance.PlaySound(Sfx.ResourceGet);
         Log.Info("Reward Click " + new string('=', 62));
-        Dismiss(() => ShowTruckRewardList(grant.Trucks, 0, onClaim));
+        Dismiss();
+        foreach (var (reward, tile) in grant.Credited.Zip(Tiles)) FlyingReward.Send(reward, tile.Picture);
+        ShowTruckRewardList(grant.Trucks, 0, onClaim);
         ShowNext();
     }
 
