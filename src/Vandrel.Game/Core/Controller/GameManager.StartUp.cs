@@ -21,6 +21,7 @@ public sealed partial class GameManager
         LoadData();
         InitCitiesCargo();
         UIMain.Instance.Init();
+        UIGuideQuest.Instance.Init();
 
         app.Input.Keys.Where(key => key == Key.Back).Bind(this, OnBackKey);
         app.HasFocus.Changes.Bind(this, SetApplicationFocus);

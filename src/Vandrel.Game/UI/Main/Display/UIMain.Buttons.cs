@@ -1,3 +1,5 @@
+using Vandrel.UI.ToolTip;
+
 namespace Vandrel.UI;
 
 // Where the display's buttons lead.
@@ -7,5 +9,7 @@ public sealed partial class UIMain
     {
         buttonBack.OnTap(() => Game.CurrentState.OnBackButton(Game));
         buttonFacebook.OnClick(() => AudioManager.Instance.PlaySound(Sfx.ButtonMain));
+        buttonLevel.OnClick(() => Popup_ToolTip_Level.Instance.Show(buttonLevel.ScreenRect.Center));
+        foreach (var (badge, row) in boosters.Zip(Datas.buffData)) badge.OnClick(() => Popup_ToolTip_Boost.Instance.Show(row, badge));
     }
 }

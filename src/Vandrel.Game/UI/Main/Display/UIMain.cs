@@ -1,3 +1,5 @@
+using Vandrel.UI.ToolTip;
+
 namespace Vandrel.UI;
 
 /// <summary>The heads-up display. The state on top of the stack asks it for one of three layouts; the last request wins.</summary>
@@ -55,6 +57,10 @@ public sealed partial class UIMain : View<UIMain>
         mapButtons.Active = buttonHQ.Active = isMain;
         buttonGold.LeadsToShop = buttonCash.LeadsToShop = leadsToShop;
         resources.SlideTo(right: !isMain);
+        Popup_ToolTip_Boost.Existing?.Close();
+        Popup_ToolTip_Level.Existing?.Close();
+        if (isMain) UIGuideQuest.Existing?.Show();
+        else UIGuideQuest.Existing?.Close();
     }
 
     static void OnLevelUp()
