@@ -45,13 +45,14 @@ public static class SavedGames
         return save;
     }
 
-    /// <summary>A company past the tutorial, with the starting wallet and no trucks or roads.</summary>
+    /// <summary>A company past the tutorial and the guide's first speech, with the starting wallet and no trucks or roads.</summary>
     public static UserData Founded()
     {
         using var fresh = new UserDataManager();
         fresh.Init();
         var save = fresh.data;
         save.hasTutorial.Value = false;
+        save.guideQuestData.Value = new GuideQuestModel { isCharacterText = new(false) };
         save.cityData.AddRange(Datas.cityData.Select(city => new CityModel(city.id)));
         save.roadData.AddRange(MapData.Roads.Select(_ => new RoadModel()));
         return save;

@@ -9,7 +9,7 @@ public sealed class BoosterBadge : Button
     {
         slot = (int)booster;
         this.Sized(132, 40).At(Anchor.Left).Hidden().With(
-            Pill(Palette.Navy.WithAlpha(0.92f), Countdown = Title("", 16).Colored(Palette.Yellow))
+            Pill(Palette.Navy, Countdown = Title("", 16).Colored(Palette.Yellow))
                 .Pad(30, 0, 8, 0).Margins(left: 10, top: 4, bottom: 4),
             Icon(GameManager.GetRewardImage(RewardData.eType.booster, slot), 40).At(Anchor.Left));
     }

@@ -13,7 +13,7 @@ public sealed class TextUserResource : Button
     {
         this.type = type;
         this.Sized(type == eType.Gold ? 218 : 168, 48).At(Anchor.Center).With(
-            Pill(Palette.Navy.WithAlpha(0.92f), Row(gap: 8,
+            Pill(Palette.Navy, Row(gap: 8,
                     Amount = Number("", 21).Colored(Color.White).Right().Grows(),
                     plus = new Box(Palette.Green, 10) { Lip = 3, Gleams = true }.Sized(30).At(Anchor.Center).Pad(0, 0, 0, 3)
                         .With(Icon("icon_plus", 18).At(Anchor.Center))))

@@ -3,9 +3,9 @@ namespace Vandrel.UI.ToolTip;
 /// <summary>Says how far it is to the next level.</summary>
 public sealed class Popup_ToolTip_Level : ToolTip<Popup_ToolTip_Level>
 {
-    const float Width = 320, Top = 82, TipInset = 74;
+    const float Width = 320, Top = 80, TipInset = 74;
 
-    public Slider slider { get; } = Bar(Palette.Blue, 14);
+    public Slider slider { get; } = Bar(Palette.Blue, 14, Palette.Slate);
 
     /// <param name="target">The point of the window under which it hangs.</param>
     public void Show(Vector2 target)
@@ -14,7 +14,7 @@ public sealed class Popup_ToolTip_Level : ToolTip<Popup_ToolTip_Level>
         Open(new Vector2(Host.FromScreen(target).X - TipInset, Top));
     }
 
-    protected override Widget Build() => Note.Wide(Width).With(
+    protected override Widget Build() => Note.Sized(Width, 84).With(
         Tip(Anchor.TopLeft, TipInset - 8, -6),
         Row(gap: 10, Icon("main_icon_xp_02", 42).At(Anchor.Center), Column(gap: 4, txtDes.Left(), slider).Grows()));
 

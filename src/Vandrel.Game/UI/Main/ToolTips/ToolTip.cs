@@ -5,9 +5,9 @@ public abstract class ToolTip<T> : View<T> where T : ToolTip<T>, new()
 {
     const float StaySeconds = 2, FadeSeconds = 0.3f;
 
-    public Label txtDes { get; } = Body("", 16);
+    public Label txtDes { get; } = Body("", 16).Colored(Color.White);
 
-    protected Box Note { get; } = new Box(Color.White, 14) { Shadow = 6 }.Pad(16, 10).ClickThrough();
+    protected Box Note { get; } = new Box(Palette.Ink, 14) { Shadow = 6 }.Pad(16, 10).ClickThrough();
     protected override UiLayer Layer => UiLayer.Notice;
 
     public void Close()
@@ -17,7 +17,7 @@ public abstract class ToolTip<T> : View<T> where T : ToolTip<T>, new()
     }
 
     /// <summary>The corner that points from the note at its button.</summary>
-    protected static Box Tip(Anchor side, float x, float y) => new Box(Color.White, 3) { Angle = 45 }.Sized(16).Floats(side, x, y);
+    protected static Box Tip(Anchor side, float x, float y) => new Box(Palette.Ink, 3) { Angle = 45 }.Sized(16).Floats(side, x, y);
 
     protected void Open(Vector2 topLeft)
     {
