@@ -52,13 +52,13 @@ public class WindowTests
     public void ANewToastGetsItsFullTime()
     {
         using var game = TestGame.AfterTutorial();
-        UIToastMassage.Instance.Show("one", 2);
+        UIToastMassage.Instance.Show("first toast", 2);
         game.Wait(2.2);
-        UIToastMassage.Instance.Show("two", 2);
+        UIToastMassage.Instance.Show("second toast", 2);
 
         game.Wait(1.9);
-        Assert.True(game.Sees("two"));
+        Assert.True(game.Sees("second toast"));
         game.Wait(0.8);
-        Assert.False(game.Sees("two"));
+        Assert.False(game.Sees("second toast"));
     }
 }

@@ -75,7 +75,8 @@ public sealed class DisplayTests
         game.WaitUntil(() => flash.IsShown);
         game.WaitUntil(() => !flash.IsShown, seconds: 0.6);
 
-        Assert.Equal(($"+{gain}", $"{level}", level > 1), (flash.Text, Display.buttonLevel.userLevel.Text, game.Data.levelUpReward.Value));
+        Assert.Equal(($"+{gain}", $"{level}"), (flash.Text, Display.buttonLevel.userLevel.Text));
+        Assert.Equal(level > 1, game.IsOpen<Popup_LevelUp>());
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Vandrel.UI;
 
-/// <summary>Stands at the left of its parent and can slide over to the same place at the right, however wide the window is.</summary>
+/// <summary>Stands at the left of its parent and can slide over to the right, however wide the window is.</summary>
 public sealed class CrossingPanel : Widget
 {
     float across;

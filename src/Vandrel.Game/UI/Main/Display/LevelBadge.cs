@@ -14,7 +14,7 @@ public sealed class LevelBadge : Button
                     Caption(Terms.DisplayLevel, 13).Colored(Palette.Frost).Left(),
                     progress = Bar(Palette.Blue, 9, Palette.Slate)))
                 .Pad(38, 0, 16, 3).Margins(left: 26, top: 9, bottom: 9),
-            medal = new Box(Palette.Blue.Lighter(0.12f), Box.Round) { BottomColor = Palette.Blue, BorderColor = Color.White, Shadow = 3 }
+            medal = new Box(Palette.Blue, Box.Round) { BorderColor = Color.White, Shadow = 3 }
                 .Sized(58).At(Anchor.Left).Pad(7, 0).With(userLevel = Title("", 25)),
             exp = MapText("", 20).Colored(Palette.Sky).Floats(Anchor.Bottom, 26, 12).Hidden());
 

@@ -36,12 +36,13 @@ public sealed class TextUserResource : Button
         set => (Interactable, plus.Grayed, plus.Opacity) = (value, !value, value ? 1 : 0.35f);
     }
 
-    public Cell<long> ObsUserResource() => type == eType.Gold ? UserDataManager.Instance.data.gold : UserDataManager.Instance.data.cash;
+    public Cell<long> ObsUserResource() =>
+        type == eType.Gold ? UserDataManager.Instance.data.gold : UserDataManager.Instance.data.cash;
 
     /// <summary>Follows the record that is loaded now.</summary>
     public void Init()
     {
-        Show(ObsUserResource().Value);
+        Amount.Text = Utilities.GetThousandCommaText(ObsUserResource().Value);
         ObsUserResource().Pairwise().Bind(this, balance => Count(balance.Previous, balance.Current));
     }
 
@@ -50,6 +51,4 @@ public sealed class TextUserResource : Button
         Amount.CountUp(from, to, CountSeconds, Utilities.GetThousandCommaText);
         if (to > from) coin.ScaleFrom(1.25f, 0.3f);
     }
-
-    void Show(long balance) => Amount.ShowNumber(balance, Utilities.GetThousandCommaText);
 }

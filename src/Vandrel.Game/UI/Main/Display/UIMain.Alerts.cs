@@ -23,21 +23,24 @@ public sealed partial class UIMain
     void BindLevelMission(LevelMissionModel missions)
     {
         buttonLevelMission.ShownWhile(missions.hasMission).Alert.ShownWhile(missions.isSuccess);
-        missions.rewardIndex.Bind(this, box => buttonLevelMission.Picture.Sprite = GameManager.GetRewardImage(RewardData.eType.random_box, box));
+        missions.rewardIndex.Bind(this, box =>
+            buttonLevelMission.Picture.Sprite = GameManager.GetRewardImage(RewardData.eType.random_box, box));
     }
 
     void BindDelivery(DeliveryServiceModel delivery) =>
-        buttonDeliveryEvent.ShownWhile(delivery.hasEvent).Alert.ShownWhile(Any(delivery.hasReward, delivery.isMove.Select(moves => !moves)));
+        buttonDeliveryEvent.ShownWhile(delivery.hasEvent).Alert
+            .ShownWhile(Any(delivery.hasReward, delivery.isMove.Select(moves => !moves)));
 
     void BindVideoOffers(OperationManagerModel booster)
     {
         buttonFreeBooster.ShownWhile(booster.startEvent).Alert
             .ShownWhile(booster.endTime.CombineLatest(booster.rewardIndex, (end, watched) => end <= Time.Now && watched == 0));
-        buttonFreeCash.ShownWhile(
-            FreeCashManager.Instance.model.hasStart.CombineLatest(AdManager.Instance.IsLoadedReward, (open, loaded) => open && loaded));
+        buttonFreeCash.ShownWhile(FreeCashManager.Instance.model.hasStart
+            .CombineLatest(AdManager.Instance.IsLoadedReward, (open, loaded) => open && loaded));
     }
 
-    static Observable<bool> Any(params Observable<bool>[] flags) => Observable.CombineLatest(flags).Select(all => all.Contains(true));
+    static Observable<bool> Any(params Observable<bool>[] flags) =>
+        Observable.CombineLatest(flags).Select(all => all.Contains(true));
 
     void Tick()
     {
@@ -53,7 +56,8 @@ public sealed partial class UIMain
     {
         var daily = NewDailyMissionManager.Instance;
         var (delivery, cooldown) = (DeliveryServiceManager.Instance.model, OperationManager.Instance.model.endTime.Value);
-        buttonNewDailyMission.ShowCountdown(daily.model.hasMission.Value && !daily.hasReward.Value ? daily.model.nextTime.Value - now : null);
+        var isDailyOpen = daily.model.hasMission.Value && !daily.hasReward.Value;
+        buttonNewDailyMission.ShowCountdown(isDailyOpen ? daily.model.nextTime.Value - now : null);
         buttonDeliveryEvent.ShowCountdown(delivery.isMove.Value ? delivery.endTime.Value - now : null);
         buttonFreeBooster.ShowCountdown(cooldown > now ? cooldown - now : null);
     }
@@ -65,12 +69,14 @@ public sealed partial class UIMain
         for (var i = 0; i < trucks.Count; i++)
         {
             var truck = trucks[i];
-            if (truck.IsMoving) soonest = Math.Min(soonest, truck.GetTransitTime() - truck.GetDeltaTime());
+            if (truck.IsMoving) soonest = Math.Min(soonest, truck.GetLeftTime());
             else if (truck.model is { state.Value: TruckModel.State.Wait, hasRoute.Value: true }) idle++;
         }
 
         buttonHQ.Alert.ShowCount(idle);
         buttonHQ.Countdown.Active = double.IsFinite(soonest);
+
+        // Never quite zero, which would read as "no time" in the frame before the arrival.
         if (buttonHQ.Countdown.Active) buttonHQ.Countdown.ShowTime(TimeSpan.FromSeconds(Math.Max(soonest, 0.001)));
     }
 
@@ -78,8 +84,10 @@ public sealed partial class UIMain
     {
         var soonest = DateTimeOffset.MaxValue;
         foreach (var city in Game.cities)
-            if (city.model.state.Value is CityModel.State.Craft or CityModel.State.Upgrade && city.model.productTime.Value < soonest)
-                soonest = city.model.productTime.Value;
+        {
+            var (state, end) = (city.model.state.Value, city.model.productTime.Value);
+            if (state is CityModel.State.Craft or CityModel.State.Upgrade && end < soonest) soonest = end;
+        }
 
         buttonCraft.Countdown.Active = soonest < DateTimeOffset.MaxValue;
         if (buttonCraft.Countdown.Active) buttonCraft.Countdown.ShowTimeShort(soonest > now ? soonest - now : TimeSpan.Zero);

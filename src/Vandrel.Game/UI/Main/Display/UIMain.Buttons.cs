@@ -10,6 +10,7 @@ public sealed partial class UIMain
         buttonBack.OnTap(() => Game.CurrentState.OnBackButton(Game));
         buttonFacebook.OnClick(() => AudioManager.Instance.PlaySound(Sfx.ButtonMain));
         buttonLevel.OnClick(() => Popup_ToolTip_Level.Instance.Show(buttonLevel.ScreenRect.Center));
-        foreach (var (badge, row) in boosters.Zip(Datas.buffData)) badge.OnClick(() => Popup_ToolTip_Boost.Instance.Show(row, badge));
+        foreach (var (badge, row) in boosters.Zip(Datas.buffData))
+            badge.OnClick(() => Popup_ToolTip_Boost.Instance.Show(row, badge));
     }
 }

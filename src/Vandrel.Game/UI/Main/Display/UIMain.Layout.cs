@@ -28,7 +28,9 @@ public sealed partial class UIMain
     protected override Widget Build()
     {
         UiLayers.Instance[UiLayer.Wallet].Add(resources = Wallet());
-        return Stack(mapButtons = Stack(LeftColumn(), TopButtons(), Events(), FleetButtons(), TradeButtons()), backBar = BackBar());
+        return Stack(
+            mapButtons = Stack(LeftColumn(), TopButtons(), Events(), FleetButtons(), TradeButtons()),
+            backBar = BackBar());
     }
 
     CrossingPanel Wallet() => new CrossingPanel().At(Anchor.TopLeft, Edge, 11).With(Row(gap: 10,

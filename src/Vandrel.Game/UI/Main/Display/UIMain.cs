@@ -2,7 +2,7 @@ using Vandrel.UI.ToolTip;
 
 namespace Vandrel.UI;
 
-/// <summary>The heads-up display. The state on top of the stack asks it for one of three layouts; the last request wins.</summary>
+/// <summary>The heads-up display. The state on top asks it for one of three layouts; the last request wins.</summary>
 public sealed partial class UIMain : View<UIMain>
 {
     const float BackBarAway = -480;

@@ -1,6 +1,6 @@
 namespace Vandrel.UI;
 
-/// <summary>The guide on the map: she introduces each quest, and then a line of the display follows it up to its reward.</summary>
+/// <summary>The guide on the map: she introduces each quest, and a line of the display follows it to its reward.</summary>
 public sealed partial class UIGuideQuest : View<UIGuideQuest>
 {
     const float SecondsPerLetter = 0.01f, EntranceSeconds = 0.35f;
@@ -93,8 +93,7 @@ public sealed partial class UIGuideQuest : View<UIGuideQuest>
 
     static void ShowHint()
     {
-        var row = Guide.GetData();
-        FBAnalytics.LogHintClickEvent(row.qid.id);
+        FBAnalytics.LogHintClickEvent(Guide.GetData().qid.id);
     }
 
     static void Collect()

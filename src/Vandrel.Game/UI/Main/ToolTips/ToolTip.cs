@@ -17,7 +17,8 @@ public abstract class ToolTip<T> : View<T> where T : ToolTip<T>, new()
     }
 
     /// <summary>The corner that points from the note at its button.</summary>
-    protected static Box Tip(Anchor side, float x, float y) => new Box(Palette.Ink, 3) { Angle = 45 }.Sized(16).Floats(side, x, y);
+    protected static Box Tip(Anchor side, float x, float y) =>
+        new Box(Palette.Ink, 3) { Angle = 45 }.Sized(16).Floats(side, x, y);
 
     protected void Open(Vector2 topLeft)
     {
