@@ -3,7 +3,7 @@ namespace Vandrel.UI.Mission;
 public sealed partial class QuestModel
 {
     /// <summary>What the tables put for a factor that is to be drawn.</summary>
-    public const int RandomFactor = -1;
+    const int RandomFactor = -1;
 
     public static QuestModel Make(AchievementData data, int step) => Make(data.qid[0], data.count[step], data.fid[0]);
 

@@ -37,6 +37,7 @@ public sealed class SaveRepairTests
     [InlineData("truckData/1/cargoModels/0/rewardModels/0/index", "3", "truckData/1/cargoModels/0/rewardModels/0/index", "0")]
     [InlineData("levelMissionData/models/1", "null", "levelMissionData/models/2/listQuestModel/0/count", "0")]
     [InlineData("newDailyMissionData/city_id", "5", "newDailyMissionData/hasMission", "true")]
+    [InlineData("newDailyMissionData/questModel/fid", "-1", "newDailyMissionData/hasMission", "true")]
     [InlineData("achievementData/model/0/quest", "null", "achievementData/model/0/quest/max", "5000")]
     [InlineData("guideQuestData/index", "70", "guideQuestData/hasMission", "false")]
     [InlineData("deliveryData/hasReward", "false", "deliveryData/hasReward", "true")]

@@ -3,11 +3,14 @@ namespace Vandrel.Common;
 // A mission that makes no sense is ended, and its manager makes the next. A missing model is no damage: it is made on demand.
 public sealed partial class SaveRepair
 {
-    static bool IsSound(QuestModel? quest) => quest is { count.Value: >= 0, max.Value: > 0 } && Enum.IsDefined(quest.qid.Value)
-        && QuestManager.GetFactorType(quest.qid.Value) is var factor
-        && (factor == FactorTypeData.eType.none
-            ? quest.fid.Value == 0
-            : quest.fid.Value == QuestModel.RandomFactor || QuestModel.GetFactorText(factor, quest.fid.Value) != "");
+    static bool IsSound(QuestModel? quest) =>
+        quest is { count.Value: >= 0, max.Value: > 0 } && Enum.IsDefined(quest.qid.Value) && HasKnownFactor(quest);
+
+    static bool HasKnownFactor(QuestModel quest) => QuestManager.GetFactorType(quest.qid.Value) switch
+    {
+        FactorTypeData.eType.none => quest.fid.Value == 0,
+        var factor => QuestModel.GetFactorText(factor, quest.fid.Value) != "",
+    };
 
     void RepairMissions()
     {
