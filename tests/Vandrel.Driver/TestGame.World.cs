@@ -43,7 +43,10 @@ public sealed partial class TestGame
     /// <summary>Where a point of the map is in the window.</summary>
     public Vector2 OnScreen(Vector3 point) => Game.camera.Camera.WorldToScreen(point);
 
-    public TestGame TapCity(string name) => TapMap(City(name).Position, City(name));
+    /// <summary>Clicks a city's buildings, or in the top-down views the dot that stands for them.</summary>
+    public TestGame TapCity(string name) => City(name) is { ui.menuState.Value: UICity.StateEnum.Edit } city
+        ? TapOnMap(city.ui.btnDot)
+        : TapMap(City(name).Position, City(name));
 
     /// <summary>Clicks the middle of a road.</summary>
     public TestGame TapRoad(string from, string to) => TapMap(Road(from, to).splineComputer.PointAt(0.5f), Road(from, to));

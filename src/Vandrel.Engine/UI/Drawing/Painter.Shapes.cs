@@ -8,6 +8,9 @@ public sealed partial class Painter
     /// <summary>The texels between the rims of a shape's patch.</summary>
     const int Middle = 4;
 
+    /// <summary>The texels across a spotlight, which is soft enough to be stretched over the whole window.</summary>
+    const int SpotlightSide = 128;
+
     /// <summary>A filled rectangle, shading from <paramref name="color"/> down to <paramref name="bottom"/> if that is given.</summary>
     public void Fill(Rect rect, Color color, float radius = 0, Corners corners = Corners.All, Color? bottom = null)
     {
@@ -40,6 +43,29 @@ public sealed partial class Painter
         State = outer with { Transform = along * outer.Transform };
         Fill(new Rect(0, 0, way.Length(), 0).Grow(thickness / 2), color, thickness);
         State = outer;
+    }
+
+    /// <summary>Shades a rectangle but for a round hole in it, which is clear in the middle and fades in towards its rim.</summary>
+    public void Spotlight(Rect rect, Rect hole, Color color)
+    {
+        var key = new Atlas.Key(nameof(Spotlight), SpotlightSide, SpotlightSide);
+        if (!Atlas.TryGet(key, out var patch)) patch = Atlas.Add(key, SpotlightSide, SpotlightSide, DrawSpotlight);
+        var (all, solid) = (Rect.Between(Vector2.Min(rect.Min, hole.Min), Vector2.Max(rect.Max, hole.Max)), patch.Texels.Grow(-1));
+        Quad(patch.Page, hole, solid, color, color);
+        solid = new Rect(solid.Min, Vector2.One);
+        Quad(patch.Page, all with { Height = hole.Y - all.Y }, solid, color, color);
+        Quad(patch.Page, all with { Y = hole.Bottom, Height = all.Bottom - hole.Bottom }, solid, color, color);
+        Quad(patch.Page, hole with { X = all.X, Width = hole.X - all.X }, solid, color, color);
+        Quad(patch.Page, hole with { X = hole.Right, Width = all.Right - hole.Right }, solid, color, color);
+    }
+
+    static void DrawSpotlight(SKCanvas canvas)
+    {
+        const float Half = SpotlightSide / 2;
+        SKColor[] shades = [.. ((byte[])[0, 40, 128, 215, 255]).Select(alpha => SKColors.White.WithAlpha(alpha))];
+        using var fade = SKShader.CreateRadialGradient(new(Half, Half), Half - 2, shades, [0.2f, 0.36f, 0.55f, 0.76f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade };
+        canvas.DrawRect(0, 0, SpotlightSide, SpotlightSide, paint);
     }
 
     int Radius(Rect rect, float radius, Corners corners)

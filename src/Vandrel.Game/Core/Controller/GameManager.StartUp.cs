@@ -22,6 +22,8 @@ public sealed partial class GameManager
         InitCitiesCargo();
         UIMain.Instance.Init();
         UIGuideQuest.Instance.Init();
+        TouchObjectManager.Instance.Init(UICityMenu.Instance.Node.Shown);
+        overlays.Add(new UICloudManager());
 
         app.Input.Keys.Where(key => key == Key.Back).Bind(this, OnBackKey);
         app.HasFocus.Changes.Bind(this, SetApplicationFocus);

@@ -10,7 +10,8 @@ public sealed partial class GameManager
     /// <param name="hit">Null for bare ground.</param>
     void OnPickItem(Node? hit)
     {
-        if (hit?.GetInParents<TouchObject_Plane>() is { } plane) plane.Touch(hit.WorldPosition);
+        if (CurrentState == cityMenuState) CurrentState.OnClickStation(this, null);
+        else if (hit?.GetInParents<TouchObject_Plane>() is { } plane) plane.Touch(hit.WorldPosition);
         else if (hit?.GetInParents<TouchObject_Buoy>() is { } buoy) buoy.Touch();
         else if (hit?.Get<Road>() is { } road) CurrentState.OnClickRoad(this, road);
         else CurrentState.OnClickStation(this, hit?.Get<City>());

@@ -36,5 +36,6 @@ public sealed class WorldMapState : GameState
     {
         FBAnalytics.LogCityClickEvent(UserDataManager.Instance.data.lv.Value, city.name);
         WorldMap.Instance.SetCamera(city.Position);
+        UICityMenu.Instance.Show(city, isPop: false);
     }
 }

@@ -14,7 +14,8 @@ public sealed class MapOverlays : Widget
         this.With(trsCityUI, trsRoadUI);
         Streams.Watch(static () => OverlayScale.Current).Skip(1).Bind(this, Fit);
         var mission = NewDailyMissionManager.Instance;
-        mission.city.Changes.Or(mission.isNew.Changes).Or(mission.hasReward.Changes).Bind(this, RefreshCities);
+        mission.city.Changes.Or(mission.isNew.Changes).Or(mission.hasReward.Changes).Or(UICityMenu.Instance.city.Changes)
+            .Bind(this, RefreshCities);
     }
 
     public UICity AddCity(City city)

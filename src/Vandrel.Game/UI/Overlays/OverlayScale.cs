@@ -15,6 +15,12 @@ public readonly record struct OverlayScale(float Map)
     public float DotSide => Between(22, 38);
     public float RoadButtonSide => Between(34, 54);
 
+    /// <summary>How far below a city's centre its ground ends, in the tilted view.</summary>
+    public float FootOf(City city) => city.Radius * Map * 0.78f;
+
+    /// <summary>How far above a city's centre its roofs end, in the tilted view.</summary>
+    public float RoofOf(City city) => (city.IsMega() ? 27 : 15) * Map;
+
     /// <summary>Whole units, so that most frames of a zoom lay nothing out.</summary>
     float Between(float far, float near) => MathF.Round(float.Lerp(far, near, Math.Clamp((Map - 1) / 1.6f, 0, 1)));
 }

@@ -13,6 +13,29 @@ public sealed partial class City
 
     int ProductLevel => model.productLevel.Value;
 
+    /// <summary>Whether a run or an upgrade is under way.</summary>
+    public bool IsWorking => model.state.Value is State.Craft or State.Upgrade;
+
+    /// <summary>How long a run at the present level takes, or the upgrade to the next.</summary>
+    public int GetWorkSeconds(State work) => DevConsoleVariables.isCraft.Value ? 10
+        : work == State.Craft ? partData.pd_time[ProductLevel]
+        : partData.up_time[ProductLevel + 1];
+
+    /// <summary>The cash that finishes the run or upgrade now: a root of the minutes left, and at least 1.</summary>
+    public int GetBoostCash()
+    {
+        var row = Datas.partsProduction[0];
+        var root = model.state.Value == State.Craft ? row.pd_boost_cash : row.up_boost_cash;
+        var minutes = Math.Max(1, (model.productTime.Value - Time.Now).TotalMinutes);
+        return (int)Math.Pow(minutes, 1.0 / root);
+    }
+
+    /// <summary>Finishes the work for cash. Work that ended while the player made up their mind costs nothing.</summary>
+    public void FinishNow(int cash)
+    {
+        if (IsWorking && User.UseCash(cash)) model.productTime.Value = Time.ToLocal(Time.Now);
+    }
+
     public bool CanCraft() => User.data.cityMaterials[matIndex].Value >= partData.material_count[ProductLevel]
         && User.data.gold.Value >= partData.pd_gold[ProductLevel];
 
@@ -22,13 +45,13 @@ public sealed partial class City
         if (model.state.Value != State.Wait || !CanCraft()) return false;
         User.UseMaterial(matIndex, partData.material_count[ProductLevel]);
         User.UseGold(partData.pd_gold[ProductLevel]);
-        StartWork(State.Craft, partData.pd_time[ProductLevel]);
+        StartWork(State.Craft);
         FBAnalytics.LogPartsCraftEvent(User.data.lv.Value, ProductLevel + 1, name);
         return true;
     }
 
     /// <summary>Starts the upgrade to the next production level. The caller has paid.</summary>
-    public void UpgradeStart() => StartWork(State.Upgrade, partData.up_time[ProductLevel + 1]);
+    public void UpgradeStart() => StartWork(State.Upgrade);
 
     /// <param name="hasEffect">Whether the parts float up from the city.</param>
     public void CraftCollect(bool hasEffect)
@@ -72,17 +95,16 @@ public sealed partial class City
         model.productTime.Select(ObservableExtension.DateTimer).Switch().Bind(this, CraftComplete);
     }
 
-    void StartWork(State work, int seconds)
+    void StartWork(State work)
     {
-        if (DevConsoleVariables.isCraft.Value) seconds = 10;
         model.state.Value = work;
-        model.productTime.Value = Time.ToLocal(Time.Now.AddSeconds(seconds));
+        model.productTime.Value = Time.ToLocal(Time.Now.AddSeconds(GetWorkSeconds(work)));
         User.SaveData();
     }
 
     void CraftComplete()
     {
-        if (model.state.Value is not (State.Craft or State.Upgrade)) return;
+        if (!IsWorking) return;
         model.state.Value = model.state.Value == State.Craft ? State.Craft_Collect : State.Upgrade_Complete;
         SetAlert(true);
         User.SaveData();

@@ -42,7 +42,7 @@ public sealed partial class WorldMap
         Tween.Value(this, 0, 1, 2, progress => terrain.Reveal(index + 2, progress))
             .OnComplete(() => bank.Active = false)
             .OnComplete(UIBlockTouch.Instance.Close);
-        SetCamera(GetAreaCenter(index + 2));
+        SetCamera(UICloudManager.GetPlace(index));
     }
 
     static IEnumerable<Wait> StartCityOpenAnimation(int area)

@@ -8,11 +8,12 @@ public sealed class MenuButton : Button
         var ink = tone == Color.White ? Palette.Ink : Color.White;
         this.Sized(108, 106).With(
             new Box(tone, 22) { Lip = 5, Shadow = 4, Gleams = true }.Pad(6, 6, 6, 12).With(
-                Column(gap: 2, Icon(icon, 64).At(Anchor.Center), Heading(name, 15).Colored(ink))),
+                Column(gap: 2, Picture = Icon(icon, 64).At(Anchor.Center), Heading(name, 15).Colored(ink))),
             Countdown = MapText("", 17).Floats(Anchor.Top, 0, -28).Hidden(),
             Alert = new Badge().Hidden());
     }
 
+    public Image Picture { get; }
     public Label Countdown { get; }
     public Badge Alert { get; }
 }

@@ -17,7 +17,7 @@ sealed class CityBubbles : Flow
         this.Floats(Anchor.Bottom).With(
             btnReward.OnClick(() => UIRewardManager.Instance.Show(city)),
             btnTruckIcon.OnClick(TapCity),
-            btnMission.With(missionAlert).OnClick(TapCity));
+            btnMission.With(missionAlert).OnClick(OpenMission));
     }
 
     /// <summary>Only a large city has one.</summary>
@@ -37,7 +37,7 @@ sealed class CityBubbles : Flow
 
     public void Fit(OverlayScale scale)
     {
-        Y = -(city.IsMega() ? 27 : 15) * scale.Map - 4;
+        Y = -scale.RoofOf(city) - 4;
         btnReward.Fit(scale.BubbleSide);
         btnTruckIcon.Fit(scale.BubbleSide);
         btnMission.Fit(scale.BubbleSide);
@@ -45,4 +45,10 @@ sealed class CityBubbles : Flow
     }
 
     void TapCity() => Game.CurrentState.OnClickStation(Game, city);
+
+    void OpenMission()
+    {
+        TapCity();
+        UICityMenu.Instance.btnMission.Click();
+    }
 }

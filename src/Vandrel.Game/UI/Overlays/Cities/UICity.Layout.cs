@@ -17,7 +17,7 @@ public sealed partial class UICity
     internal void Fit(OverlayScale scale)
     {
         txtName.FontSize = scale.NameSize + (isCargoTarget ? 3 : 0);
-        txtName.Y = menuState.Value == StateEnum.Edit ? scale.DotSide / 2 + 1 : city.Radius * scale.Map * 0.78f;
+        txtName.Y = menuState.Value == StateEnum.Edit ? scale.DotSide / 2 + 1 : scale.FootOf(city);
         stateNormal?.Fit(scale);
         stateEdit?.Fit(scale);
     }

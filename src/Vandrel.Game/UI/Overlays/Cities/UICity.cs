@@ -78,7 +78,7 @@ public sealed partial class UICity : MapPin
     internal void Refresh()
     {
         var isNormal = menuState.Value == StateEnum.Normal;
-        var isFree = isNormal;
+        var isFree = isNormal && UICityMenu.Existing?.city.Value is null;
         var hasReward = isNormal && city.completeCargoModels.Count > 0;
         var hasTruck = isFree && city.trucks.Count > 0;
         var hasFactory = isFree && !hasReward && city.IsMega() && city.model.state.Value != CityModel.State.Lock;

@@ -1,0 +1,56 @@
+namespace Vandrel.UI;
+
+public sealed partial class ProductionPanel
+{
+    public readonly DragObject dragObject;
+    public readonly DropObject triggerPart;
+    public readonly Button btnPart, btnBoost;
+    public readonly Label txtMaterial, txtGold, txtSlider;
+
+    readonly Label txtHeading, txtPart, txtPartCount;
+    readonly Image imgPart, imgIdlePart, imgMaterial, imgUpgrade, handAni;
+    readonly Widget costs, progress;
+    readonly Slider slider;
+    readonly Box ring;
+
+    public ProductionPanel()
+    {
+        this.Hidden().Sized(0).Floats(Anchor.Center).With(
+            triggerPart = new DropObject().Floats(Anchor.Center).With(
+                ring = new Box(Color.Clear, Box.Round) { BorderWidth = 4, BlocksPointer = false }),
+            Panel = Kit.Panel(Column(gap: 8,
+                txtHeading = Title("", 15).Colored(Palette.Frost),
+                Row(gap: 12,
+                    Stack(
+                        dragObject = new DragObject(() => Icon(imgPart!.Sprite, 84)).With(Tile(imgIdlePart = new Image())),
+                        btnPart = Clickable(Tile(imgPart = new Image())),
+                        txtPartCount = MapText("", 19).Floats(Anchor.BottomRight, 5, 3),
+                        imgUpgrade = Icon("icon_upgrade", 34).Floats(Anchor.BottomRight, 8, 4)).Sized(88),
+                    costs = Column(gap: 4,
+                        Cost(imgMaterial = Icon(null, 26), txtMaterial = Title("", 16)),
+                        Cost(Icon("goods_gold", 26), txtGold = Title("", 16)),
+                        Cost(Icon("icon_clock", 26), txtPart = Title("", 16))).Wide(170),
+                    progress = Column(gap: 8,
+                        txtSlider = Title("", 22),
+                        slider = Bar(Palette.Green, 18, Palette.Ink)).Wide(170).At(Anchor.Center),
+                    btnBoost = IconButton("icon_rocket", Palette.Green, 64)))).Pad(16, 10, 16, 14).Floats(Anchor.Bottom),
+            handAni = Icon("pointer_hand", 56).Floats(Anchor.TopLeft, -23, -2));
+        BindControls();
+    }
+
+    /// <summary>The part that stands over the city.</summary>
+    internal Widget Panel { get; }
+
+    internal void Fit(OverlayScale scale)
+    {
+        if (!Active) return;
+        var side = MathF.Round(MathF.Max(96, city.Radius * scale.Map * 2.5f) / 8) * 8;
+        triggerPart.Sized(side).Y = scale.FootOf(city) - side / 2;
+        Panel.Y = MathF.Min(triggerPart.Y - side / 2, -scale.RoofOf(city)) - 14;
+    }
+
+    static Box Tile(Image part) => Card(part).Pad(9, 7, 9, 11);
+
+    static Box Cost(Image icon, Label amount) =>
+        new Box(Palette.Ink.Darker(0.3f), Box.Round).Tall(27).Pad(3, 0, 12, 0).With(Row(gap: 6, icon, amount.Right().Grows()));
+}
