@@ -56,7 +56,7 @@ public sealed partial class UIMain
             buttonOption = TopButton("icon_settings"))
         .At(Anchor.TopRight, Edge, Edge);
 
-    Flow Events() => Column(gap: 7,
+    Flow Events() => Column(gap: 11,
             buttonLevelMission = new EventButton(null, Terms.DisplayMissions),
             buttonNewDailyMission = new EventButton(null, Terms.DisplayDailyJob),
             buttonDeliveryEvent = new EventButton("icon_delivery_event", Terms.DisplayDelivery),
