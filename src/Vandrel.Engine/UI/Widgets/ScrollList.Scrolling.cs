@@ -13,6 +13,9 @@ public sealed partial class ScrollList
     /// <summary>How far it is scrolled, from 0 at the start to 1 at the end.</summary>
     public float NormalizedPosition => MostScroll > 0 ? Math.Clamp(scroll / MostScroll, 0, 1) : 0;
 
+    /// <summary>Whether it can be scrolled further towards its end.</summary>
+    public bool HasMoreAhead => scroll < MostScroll - 0.5f;
+
     float Length => MathF.Max(0, starts[^1] - Gap);
     float Room => Along(Size - Padding.Total);
     float MostScroll => MathF.Max(0, Length - Room);

@@ -72,7 +72,7 @@ public sealed partial class Popup_Reward : Popup_Base<Popup_Reward>
 
     static void ShowTruckRewardList(IReadOnlyList<Truck> trucks, int index, Action? onClaim)
     {
-        if (index < trucks.Count) ShowTruckRewardList(trucks, index + 1, onClaim);
-        else onClaim?.Invoke();
+        if (index >= trucks.Count) onClaim?.Invoke();
+        else Popup_TruckInformation.Instance.ShowClaim(trucks[index], () => ShowTruckRewardList(trucks, index + 1, onClaim));
     }
 }

@@ -1,0 +1,21 @@
+namespace Vandrel.UI.Popup;
+
+/// <summary>How many parts of one kind the player has, against how many an upgrade takes.</summary>
+public sealed class PartNeed : Button
+{
+    public PartNeed(int kind)
+    {
+        Kind = kind;
+        this.Tall(64).With(Card(Row(gap: 6, Icon(GameManager.GetRewardImage(RewardData.eType.parts, kind), 40), Count)).Pad(10, 0, 14, 4));
+    }
+
+    public int Kind { get; }
+    public Label Count { get; } = Number("", 19);
+
+    /// <summary>Hides when none are needed.</summary>
+    public void Show(int owned, int need)
+    {
+        Active = need > 0;
+        Count.Text = (owned < need ? $"<color=#FF0000>{owned}</color>" : $"{owned}") + $" / {Utilities.GetThousandCommaText(need)}";
+    }
+}

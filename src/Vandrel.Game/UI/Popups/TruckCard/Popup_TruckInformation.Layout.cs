@@ -1,0 +1,72 @@
+namespace Vandrel.UI.Popup;
+
+public sealed partial class Popup_TruckInformation
+{
+    const float ButtonHeight = 72;
+
+    /// <summary>The truck starts side-on, so that it turns its face to the player first.</summary>
+    const float FirstYaw = 110;
+
+    Widget goUpgrade, goSell, goClaim, upgradeGroup, newMark, nextStar;
+    TruckPreview preview;
+    Confetti particle;
+    Stars trsStar;
+
+    public StatCard speed { get; private set; }
+    public StatCard fuel { get; private set; }
+    public StatCard cargo { get; private set; }
+
+    /// <summary>By kind of part.</summary>
+    public IReadOnlyList<PartNeed> Parts { get; } = [.. Enumerable.Range(0, Truck.PartKinds).Select(kind => new PartNeed(kind))];
+
+    public PriceButton btnUpgradeGold { get; private set; }
+    public PushButton btnSell { get; private set; }
+    public PushButton btnClaim { get; private set; }
+    public PushButton btnTooltip { get; private set; }
+    public Label txtSellGold { get; private set; }
+    public Widget txtMax { get; private set; }
+
+    protected override Widget Build()
+    {
+        var frame = Frame("", 900, 540,
+            Column(gap: 22,
+                Row(gap: 22,
+                    Showroom(),
+                    Column(gap: 10,
+                        speed = new StatCard("icon_speed", Terms.TruckSpeed),
+                        fuel = new StatCard("icon_fuel", Terms.TruckFuel),
+                        cargo = new StatCard("icon_weight", Terms.TruckCargo)).Grows()).Grows(),
+                Stack(goUpgrade = UpgradeLine(), goSell = SaleLine(), goClaim = ClaimLine()).Tall(ButtonHeight)));
+        frame.TitleBar.Add(btnTooltip = IconButton("icon_help", Palette.Slate, 46).At(Anchor.Left, 14));
+        return frame.With(particle = new Confetti(count: 70, reach: 480));
+    }
+
+    Box Showroom()
+    {
+        nextStar = Icon("icon_star", 36);
+        nextStar.FadeTo(0.1f, 0.6f).Loop(yoyo: true);
+        return Well(
+            Rays(320, Color.White),
+            preview = new TruckPreview { Spin = 28 }.Margins(10, 10, 10, 52),
+            trsStar = new Stars(36).At(Anchor.Bottom, y: 16),
+            newMark = Pill(Palette.Red, Title(Terms.TruckIsNew, 20)).Pad(16, 5).At(Anchor.TopLeft, 14, 14).Pulsing())
+            .Wide(390).Set(well => well.BottomColor = Color.Hex(0xB9DFFF));
+    }
+
+    Widget UpgradeLine() => Stack(
+        upgradeGroup = Row(gap: 10,
+            [.. Parts, Spacer(), btnUpgradeGold = new PriceButton(Terms.TruckUpgrade).Sized(310, ButtonHeight)]),
+        txtMax = Pill(Palette.Navy, Row(gap: 12, Icon("icon_crown", 44), Title(Terms.TruckTopLevel, 24).Colored(Palette.Yellow)))
+            .Pad(30, 8).At(Anchor.Center));
+
+    Flow SaleLine() => Row(gap: 16,
+        Note("icon_sell", Terms.TruckSaleText),
+        Pill(Palette.Navy, Row(gap: 8, Icon("goods_gold", 38), txtSellGold = Title("", 24))).Pad(12, 0, 22, 0).Tall(54),
+        btnSell = TextButton(Terms.TruckSell, Palette.Red).Sized(220, ButtonHeight));
+
+    Flow ClaimLine() => Row(gap: 16,
+        Note("icon_garage", Terms.TruckClaimText),
+        btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(310, ButtonHeight));
+
+    static Flow Note(string icon, Words text) => Row(gap: 12, Icon(icon, 56), Body(text, 18).Left().Grows()).Grows();
+}

@@ -1,0 +1,110 @@
+namespace Vandrel.UI.Popup;
+
+/// <summary>The truck card: one truck with its figures, to upgrade it, to sell it or to welcome it to the fleet.</summary>
+public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInformation>
+{
+    Action? OnAction;
+
+    /// <summary>The truck on show; null while the card is closed.</summary>
+    public Truck? truck { get; private set; }
+
+    static UserDataManager User => UserDataManager.Instance;
+
+    /// <param name="onAction">Runs after each upgrade.</param>
+    public void ShowUpgrade(Truck truck, Action? onAction = null) => Open(truck, goUpgrade, onAction);
+
+    /// <param name="onAction">Does the sale, once the card has closed.</param>
+    public void ShowSell(Truck truck, Action? onAction) => Open(truck, goSell, onAction);
+
+    /// <summary>Presents a truck that has just joined the fleet. While the card shows another, it waits its turn.</summary>
+    public void ShowClaim(Truck truck, Action? onAction = null)
+    {
+        if (Node.Active)
+        {
+            Streams.EveryUpdate().Where(_ => !Node.Active).Take(1).Bind(this, () => ShowClaim(truck, onAction));
+            return;
+        }
+        Open(truck, goClaim, onAction);
+        PlayParticle();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        truck = null;
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        btnUpgradeGold.OnClick(Upgrade);
+        btnSell.OnTap(() => Dismiss(OnAction));
+        btnClaim.OnTap(Claim);
+        foreach (var part in Parts) part.OnClick(() => OfferWorkshop(part.Kind));
+    }
+
+    void Open(Truck shown, Widget group, Action? onAction)
+    {
+        Show();
+        (truck, OnAction) = (shown, onAction);
+        (goUpgrade.Active, goSell.Active, goClaim.Active) = (group == goUpgrade, group == goSell, group == goClaim);
+        (btnCloseX!.Active, newMark.Active, particle.Active) = (!goClaim.Active, goClaim.Active, false);
+        txtTitle.Text = shown.GetName().ToUpperInvariant();
+        preview.Show(shown).Shot.Yaw = FirstYaw;
+        shown.model.upgradeLv.Subscribe(level => ShowLevel(shown, level)).AddTo(WhileOpen);
+        User.data.truckParts.Select(stock => stock.Changes).Merge().Or(User.data.gold.Changes).Or(shown.model.upgradeLv)
+            .Subscribe(_ => ShowCosts(shown)).AddTo(WhileOpen);
+    }
+
+    void ShowLevel(Truck shown, int level)
+    {
+        var (top, offersUpgrade) = (shown.data.max_lv, goUpgrade.Active && !shown.IsTopLevel);
+        var nextLevel = offersUpgrade ? level + 1 : level;
+        speed.Show(shown.GetSpeed, level, nextLevel, top);
+        fuel.Show(shown.GetFuel, level, nextLevel, top);
+        cargo.Show(shown.GetCargo, level, nextLevel, top);
+        trsStar.Show(level, of: top).Children[nextLevel - 1].Add(nextStar).Active = offersUpgrade;
+        (upgradeGroup.Active, txtMax.Active) = (offersUpgrade, !offersUpgrade);
+        txtSellGold.Text = Utilities.GetThousandCommaText(shown.ResaleGold);
+    }
+
+    void ShowCosts(Truck shown)
+    {
+        foreach (var part in Parts) part.Show(User.data.truckParts[part.Kind].Value, shown.GetUpgradeParts(part.Kind));
+        btnUpgradeGold.SetPrice(RewardData.eType.gold, shown.UpgradeGold).Tone = shown.CanUpgrade() ? Palette.Yellow : Palette.Mist;
+    }
+
+    void Upgrade()
+    {
+        if (!truck!.BuyUpgrade())
+        {
+            btnUpgradeGold.Refuse();
+            return;
+        }
+        var level = truck.model.upgradeLv.Value;
+        PlayParticle();
+        trsStar.Children[level - 1].ScaleFrom(2.6f, 0.5f).Ease(Ease.OutBack);
+        speed.Celebrate(truck.GetSpeed(level - 1));
+        fuel.Celebrate(truck.GetFuel(level - 1));
+        cargo.Celebrate(truck.GetCargo(level - 1));
+        FBAnalytics.LogUpgradeTruckEvent(User.data.lv.Value, truck.data.id, level, "coin");
+        OnAction?.Invoke();
+    }
+
+    void PlayParticle()
+    {
+        AudioManager.Instance.PlaySound(Sfx.Upgrade);
+        particle.Active = true;
+        particle.Play();
+        preview.ScaleFrom(0.7f, 0.5f).Ease(Ease.OutBack);
+    }
+
+    void Claim()
+    {
+        MissionManager.Instance.AddValue(QuestData.eType.truck, 1);
+        Dismiss(OnAction);
+    }
+
+    void OfferWorkshop(int kind) => Popup_Common.Instance.Show(Terms.WorkshopTitle, Terms.NeedPartsText)
+        .SetCenter(Terms.Ok, Popup_Common.ButtonColor.Blue, () => Dismiss());
+}

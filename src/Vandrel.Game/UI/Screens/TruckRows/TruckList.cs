@@ -1,0 +1,51 @@
+namespace Vandrel.UI.CellView;
+
+/// <summary>A scrolling list of truck rows with a button to each end. A row folds its trip away when its truck arrives.</summary>
+public sealed class TruckList : Widget
+{
+    /// <summary>The width of the side panel that holds such a list.</summary>
+    public const float PanelWidth = 540;
+
+    readonly CompositeDisposable arrivals = [];
+
+    /// <param name="bind">Hands a row that comes into view its record and its callbacks.</param>
+    public TruckList(Action<EditCellView, EditCellData> bind)
+    {
+        this.With(scroller.Pad(2), btnScrollTop.Floats(Anchor.TopRight, 56), btnScrollBottom.Floats(Anchor.BottomRight, 56));
+        scroller.SetSource(() => Rows.Count, i => Rows[i].Height, i => scroller.Take<EditCellView>().Set(cell => bind(cell, Rows[i])));
+        btnScrollTop.OnClick(() => scroller.ScrollTo(0));
+        btnScrollBottom.OnClick(() => scroller.ScrollTo(Rows.Count - 1, place: 1));
+        arrivals.AddTo(this);
+        this.EveryFrame(() => (btnScrollTop.Active, btnScrollBottom.Active) = (scroller.NormalizedPosition > 0, scroller.HasMoreAhead));
+    }
+
+    public ScrollList scroller { get; } = new(gap: 6);
+    public PushButton btnScrollTop { get; } = IconButton("icon_up", Palette.Blue, 38).Hidden();
+    public PushButton btnScrollBottom { get; } = IconButton("icon_down", Palette.Blue, 38).Hidden();
+
+    public IReadOnlyList<EditCellData> Rows { get; private set; } = [];
+
+    /// <summary>Shows these rows from the top or, with <paramref name="keepPlace"/>, from where the list is scrolled to.</summary>
+    public void SetRows(IEnumerable<EditCellData> rows, bool keepPlace = false)
+    {
+        arrivals.Clear();
+        Rows = [.. rows];
+        foreach (var row in Rows.Where(row => row.targetCity is not null))
+            row.truck!.model.state.Changes.Take(1).Subscribe(_ => FoldTrip(row)).AddTo(arrivals);
+        scroller.Reload(keepPlace ? null : 0);
+    }
+
+    public void Clear() => SetRows([]);
+
+    /// <summary>Binds the rows in view again, which runs the host's refresh on each.</summary>
+    public void Refresh() => scroller.RefreshCells();
+
+    /// <summary>The index of a truck's row, or -1.</summary>
+    public int IndexOf(Truck? truck) => truck is null ? -1 : Rows.Select(row => row.truck).ToList().IndexOf(truck);
+
+    void FoldTrip(EditCellData row)
+    {
+        row.targetCity = null;
+        scroller.Reload();
+    }
+}
