@@ -58,6 +58,9 @@ public sealed class App : IDisposable
     /// <summary>Whether the window is minimised. Set by the host.</summary>
     public Cell<bool> IsPaused { get; } = new(false);
 
+    /// <summary>Sent when the player closes the game, before the last frame: what changes now is still saved.</summary>
+    public Signal<Unit> Leaving { get; } = new();
+
     public bool IsQuitting { get; private set; }
 
     internal TimeProvider Clock => options.Clock;
@@ -125,6 +128,7 @@ public sealed class App : IDisposable
     public void Quit()
     {
         current = this;
+        Leaving.Send(default);
         HasFocus.Value = false;
         IsPaused.Value = true;
         Frame();

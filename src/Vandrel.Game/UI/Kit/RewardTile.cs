@@ -27,6 +27,15 @@ public sealed class RewardTile : Box
         _ => Utilities.GetNumberKKK(reward.count.Value),
     };
 
+    /// <summary>Gives it a white rim and a shadow, to stand out from a dark or busy ground.</summary>
+    public RewardTile Framed()
+    {
+        Add(new Box(Color.Clear, Radius) { BorderColor = Color.White, BorderWidth = 4, BlocksPointer = false });
+        Amount.Margins(left: 6, right: 6, bottom: 3);
+        Shadow = 8;
+        return this;
+    }
+
     public RewardTile Show(RewardModel reward)
     {
         (Picture.Sprite, Amount.Text) = (GameManager.GetRewardImage(reward), AmountOf(reward));

@@ -13,9 +13,9 @@ public sealed class FlyingReward : Image
 
     FlyingReward(string? sprite, Widget counter, Vector2 start, int number) : base(sprite)
     {
-        // Steps of the golden angle fan any number of them out evenly.
+        // Steps of the golden angle fan any number of them out evenly; upwards only, where they hide no count.
         var (sin, cos) = MathF.SinCos(2.4f * number);
-        (this.counter, this.start, swing, Opacity) = (counter, start, new Vector2(cos, sin) * 150, 0);
+        (this.counter, this.start, swing, Opacity) = (counter, start, new Vector2(cos, -MathF.Abs(sin)) * 170, 0);
         this.Sized(Side).Floats(Anchor.TopLeft);
         Tween.Value(this, 0, 1, Seconds, Fly).Ease(Ease.Linear).Delay(Stagger * number).OnComplete(Destroy);
     }

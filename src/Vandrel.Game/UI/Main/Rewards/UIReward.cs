@@ -8,12 +8,15 @@ public sealed class UIReward : MapPin
     readonly Box bubble;
     readonly Flow trsGrid;
 
-    public UIReward() => Add(bubble = new Box(Palette.Navy, 20) { Shadow = 6, BorderColor = Palette.Yellow, Pivot = new(0.5f, 1) }
+    public UIReward() => Add(bubble = new Box(Palette.Navy, 20) { Shadow = 6, Pivot = new(0.5f, 1) }
         .Pad(16, 8).Floats(Anchor.Bottom).With(trsGrid = Row(gap: 16)));
 
     public void Show(IReadOnlyList<BoostedReward> list, Vector3 pos)
     {
         (Target, Active, bubble.Opacity, bubble.Y) = (pos, true, 1, 0);
+        // A charge is written in red, which needs a light ground.
+        var isCharge = list.Any(paid => paid.Entry.count.Value <= 0);
+        (bubble.Color, bubble.BorderColor) = isCharge ? (Color.White, Palette.Red) : (Palette.Navy, Palette.Yellow);
         MakeIcon(list);
         BringToFront();
         bubble.ScaleFrom(0.3f, 0.3f).Ease(Ease.OutBack);

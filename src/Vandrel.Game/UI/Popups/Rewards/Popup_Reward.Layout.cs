@@ -22,7 +22,7 @@ public sealed partial class Popup_Reward
     void LayOut(IReadOnlyList<RewardModel> rewards)
     {
         var size = rewards.Count switch { 1 => 190, <= TilesInRow => 156, _ => 112 };
-        var tiles = rewards.Select((reward, i) => new RewardTile(size) { Shadow = 8 }.Show(reward).PoppingIn(after: 0.07f * i));
+        var tiles = rewards.Select((reward, i) => new RewardTile(size).Framed().Show(reward).PoppingIn(after: 0.07f * i));
         trsGrid.DestroyChildren();
         foreach (var row in tiles.Chunk(TilesInRow)) trsGrid.Add(Row(gap: 18, row).ClickThrough());
         confetti.Play();

@@ -10,6 +10,7 @@ public sealed partial class Popup_LevelUp
     public PushButton btnClaim { get; private set; }
 
     protected override Widget Build() => Stack(
+        particle = new Confetti(count: 150, reach: 700) { Y = -150 },
         Column(gap: 0,
             Stack(
                 Rays(900, Palette.Yellow.WithAlpha(0.6f)),
@@ -17,12 +18,11 @@ public sealed partial class Popup_LevelUp
                 medal = Medal()).Sized(220).At(Anchor.Center),
             new Ribbon(Terms.LevelUp, Palette.Red) { Y = -26 },
             prizes = Row(gap: 18).Margins(top: 2, bottom: 22),
-            btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(260, 72)),
-        particle = new Confetti(count: 150, reach: 700) { Y = -150 }).At(Anchor.Center).Margins(top: 40);
+            btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(260, 72))).At(Anchor.Center).Margins(top: 40);
 
     Box Medal() => new Box(Palette.Yellow, Box.Round) { Shadow = 12, BottomColor = Palette.Orange }.Pad(14).With(
         new Box(Palette.Blue, Box.Round) { BottomColor = Palette.Blue.Darker(0.25f), BorderColor = Color.White, BorderWidth = 6 }
-            .Pad(22, 0, 22, 12).With(Column(gap: -8, Title(Terms.LevelMedal, 20), txtLv = Title("", 88))));
+            .Pad(30, 0, 30, 12).With(Column(gap: -8, Title(Terms.LevelMedal, 20), txtLv = Title("", 88))));
 
     static Image Star(float size, float x, float y, float angle) =>
         Icon("icon_star", size).Floats(Anchor.Center, x, y).Set(it => it.Angle = angle).Pulsing(0.12f, seconds: size / 60);
@@ -32,7 +32,8 @@ public sealed partial class Popup_LevelUp
         txtLv.Text = $"{level}";
         medal.ScaleFrom(0.2f, 0.9f).Ease(Ease.OutElastic);
         prizes.DestroyChildren();
-        foreach (var (i, reward) in rewards.Index()) prizes.Add(new RewardTile(124).Show(reward).PoppingIn(after: 0.25f + 0.12f * i));
+        foreach (var (i, reward) in rewards.Index())
+            prizes.Add(new RewardTile(124).Framed().Show(reward).PoppingIn(after: 0.25f + 0.12f * i));
         particle.Play();
     }
 }

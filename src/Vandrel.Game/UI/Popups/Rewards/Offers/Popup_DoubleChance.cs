@@ -13,7 +13,8 @@ public sealed partial class Popup_DoubleChance : Popup_Base<Popup_DoubleChance>
         this.onClickClose = onClickClose;
         Show(() => onClickClose(false));
         tiles.DestroyChildren();
-        foreach (var reward in listRewardModels.Take(Slots)) tiles.Add(new RewardTile(130).Show(reward).With(new DoubleMark()));
+        foreach (var reward in listRewardModels.Take(Slots))
+            tiles.Add(new RewardTile(130).Framed().Show(reward).With(new DoubleMark()));
     }
 
     protected override void Awake()

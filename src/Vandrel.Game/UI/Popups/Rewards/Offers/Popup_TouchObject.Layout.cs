@@ -14,8 +14,8 @@ public sealed partial class Popup_TouchObject
                 Cloud(Anchor.TopLeft, 16, 30, 110), Cloud(Anchor.Bottom, -10, -26, 130), Cloud(Anchor.TopRight, -14, 50, 90),
                 Icon("icon_plane", 130).Floats(Anchor.Top, 0, 14).Bobbing(6, seconds: 2.2f),
                 Row(gap: 40,
-                    Stack(single = new RewardTile(130) { Shadow = 6 }).Wide(260),
-                    Stack(Rays(246, Color.White), doubled = new RewardTile(150) { Shadow = 6 }.With(new DoubleMark())).Wide(260))),
+                    Stack(single = new RewardTile(130).Framed()).Wide(260),
+                    Stack(Rays(246, Color.White), doubled = new RewardTile(150).Framed().With(new DoubleMark())).Wide(260))),
             Row(gap: 40,
                 btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(260, 70),
                 offer = new VideoOffer(Terms.DoubleChanceTitle))));
