@@ -20,7 +20,7 @@ public sealed partial class GameManager
         [.. roads.Where(road => road.truck.Value == truck).SelectMany(road => new[] { road.to, road.from }).Distinct()];
 
     /// <summary>Trucks with a route first, waiting before moving, then by the time until they arrive or are refuelled.</summary>
-    public IEnumerable<Truck> GetTrucksByUrgency() => trucks.OrderBy(truck => !truck.model.hasRoute.Value)
+    public IOrderedEnumerable<Truck> GetTrucksByUrgency() => trucks.OrderBy(truck => !truck.model.hasRoute.Value)
         .ThenBy(truck => truck.IsMoving).ThenBy(truck => truck.GetLeftTime()).ThenBy(truck => truck.GetMaxRefuelTime());
 
     /// <summary>The level row that holds the price of route number <paramref name="lv"/>; 0 asks for the next route.</summary>

@@ -30,6 +30,12 @@ public sealed class WorldMapState : GameState
         else Visit(city);
     }
 
+    public override void OnClickRoad(GameManager game, Road road)
+    {
+        Log.Info($"WorldMapState OnClickRoad : {road.name}");
+        if (road.truck.Value is { IsMoving: true } truck) HQView.Instance.Show(truck);
+    }
+
     public override void OnBackButton(GameManager game) => Utilities.MoveTaskToBack();
 
     static void Visit(City city)

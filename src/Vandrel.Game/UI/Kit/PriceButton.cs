@@ -18,6 +18,9 @@ public sealed class PriceButton : PushButton
     public RewardData.eType Currency { get; private set; }
     public long Price { get; private set; }
 
+    /// <summary>How the price is written: shortened, unless there is room for every digit.</summary>
+    public Func<long, string> Format { get; init; } = Utilities.GetNumberKKK;
+
     /// <summary>Whether the price is more than the player has.</summary>
     public bool IsShort => Dimmed;
 
@@ -27,7 +30,7 @@ public sealed class PriceButton : PushButton
         if (Price == count && Currency == currency) return this;
         (Currency, Price) = (currency, count);
         coin.Sprite = GameManager.GetRewardImage(currency);
-        price!.Text = Utilities.GetNumberKKK(count);
+        price!.Text = Format(count);
         Tone = currency == RewardData.eType.cash ? Palette.Green : Palette.Yellow;
         balance.Disposable = Held(currency).Subscribe(held => Dimmed = held < count);
         return this;

@@ -8,6 +8,7 @@ public sealed partial class UIMain
     void BindButtons()
     {
         buttonBack.OnTap(() => Game.CurrentState.OnBackButton(Game));
+        buttonHQ.OnTap(() => HQView.Instance.Show(null));
         buttonFacebook.OnClick(() => AudioManager.Instance.PlaySound(Sfx.ButtonMain));
         buttonLevel.OnClick(() => Popup_ToolTip_Level.Instance.Show(buttonLevel.ScreenRect.Center));
         foreach (var (badge, row) in boosters.Zip(Datas.buffData))

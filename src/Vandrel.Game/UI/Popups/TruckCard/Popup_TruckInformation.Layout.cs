@@ -41,21 +41,18 @@ public sealed partial class Popup_TruckInformation
         return frame.With(particle = new Confetti(count: 70, reach: 480));
     }
 
-    Box Showroom()
-    {
-        nextStar = Icon("icon_star", 36);
-        nextStar.FadeTo(0.1f, 0.6f).Loop(yoyo: true);
-        return Well(
-            Rays(320, Color.White),
-            preview = new TruckPreview { Spin = 28 }.Margins(10, 10, 10, 52),
-            trsStar = new Stars(36).At(Anchor.Bottom, y: 16),
-            newMark = Pill(Palette.Red, Title(Terms.TruckIsNew, 20)).Pad(16, 5).At(Anchor.TopLeft, 14, 14).Pulsing())
-            .Wide(390).Set(well => well.BottomColor = Color.Hex(0xB9DFFF));
-    }
+    Box Showroom() => Well(
+        Rays(320, Color.White),
+        preview = new TruckPreview { Spin = 28 }.Margins(10, 10, 10, 52),
+        Pill(Palette.Navy, trsStar = new Stars(32)).Pad(14, 5).At(Anchor.Bottom, y: 12),
+        nextStar = Icon("icon_upgrade", 20).Floats(Anchor.Center, y: 1).Bobbing(by: 2),
+        newMark = Pill(Palette.Red, Title(Terms.TruckIsNew, 20)).Pad(16, 5).At(Anchor.TopLeft, 14, 14).Pulsing())
+        .Wide(390).Set(well => well.BottomColor = Color.Hex(0xB9DFFF));
 
     Widget UpgradeLine() => Stack(
         upgradeGroup = Row(gap: 10,
-            [.. Parts, Spacer(), btnUpgradeGold = new PriceButton(Terms.TruckUpgrade).Sized(310, ButtonHeight)]),
+            Row(gap: 10, [.. Parts]).Justified(Align.Start).Grows(),
+            btnUpgradeGold = new PriceButton(Terms.TruckUpgrade) { Format = Utilities.GetThousandCommaText }.Sized(330, ButtonHeight)),
         txtMax = Pill(Palette.Navy, Row(gap: 12, Icon("icon_crown", 44), Title(Terms.TruckTopLevel, 24).Colored(Palette.Yellow)))
             .Pad(30, 8).At(Anchor.Center));
 

@@ -71,7 +71,7 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
     void ShowCosts(Truck shown)
     {
         foreach (var part in Parts) part.Show(User.data.truckParts[part.Kind].Value, shown.GetUpgradeParts(part.Kind));
-        btnUpgradeGold.SetPrice(RewardData.eType.gold, shown.UpgradeGold).Tone = shown.CanUpgrade() ? Palette.Yellow : Palette.Mist;
+        btnUpgradeGold.SetPrice(RewardData.eType.gold, shown.UpgradeGold).Tone = shown.CanUpgrade() ? Palette.Yellow : Palette.Muted;
     }
 
     void Upgrade()

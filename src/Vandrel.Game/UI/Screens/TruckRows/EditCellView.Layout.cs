@@ -52,12 +52,13 @@ public sealed partial class EditCellView
         btnTruck = Clickable(face = new Box(Palette.Slate, 16) { Lip = 4 }.Pad(7, 7, 8, 11).With(
             Column(gap: 6,
                 Row(gap: 10, Portrait(), Facts().Grows(), actions = Actions()).Grows(),
-                hq = new TripLine()))).Margins(right: SelectedShift),
-        btnAddRoute = new NewRouteButton().Margins(right: SelectedShift));
+                hq = new TripLine()))).Margins(right: SelectedShift + 7),
+        btnAddRoute = new NewRouteButton().Margins(right: SelectedShift + 7));
 
     Box Portrait() => truckActive = new Box(Color.White, 11).Wide(124).With(
-        truckColor = new Box(Color.White, 11) { Corners = Corners.Top }.Tall(22).At(Anchor.TopEdge).With(trsStar = new Stars(15)),
-        truckUI3D = new TruckPreview().Margins(6, 24, 6, 3),
+        truckColor = new Box(Color.White, 11) { Corners = Corners.Top }.Tall(24).At(Anchor.TopEdge).With(
+            Pill(Palette.Ink.WithAlpha(0.75f), trsStar = new Stars(13)).Pad(5, 2).At(Anchor.Center)),
+        truckUI3D = new TruckPreview().Margins(6, 26, 6, 3),
         truckAlert = Pill(Palette.Red, Title(Terms.TruckIsNew, 13)).Pad(7, 2).Floats(Anchor.BottomLeft, -3, 3),
         upgradeAlert = Icon("icon_upgrade", 28).Floats(Anchor.BottomRight, 6, 2).Bobbing(by: 2));
 
@@ -76,7 +77,7 @@ public sealed partial class EditCellView
         btnJob = ActionButton(Terms.RowJobs, Palette.Blue),
         btnSell = ActionButton(Terms.TruckSell, Palette.Red),
         btnChange = ActionButton(Terms.RowChange, Palette.Blue),
-        btnUpgrade = ActionButton(Terms.TruckUpgrade, Palette.Yellow).With(boxNotiUpgrade = new Badge().Floats(Anchor.TopRight, 7, -5)),
+        btnUpgrade = ActionButton(Terms.TruckUpgrade, Palette.Yellow).With(boxNotiUpgrade = new Badge().Floats(Anchor.TopRight, 6, -12)),
         btnSetting = ActionButton(Terms.RowSettings, Color.White),
         btnConfirm = TallButton(Terms.RowChoose, Palette.Green, "icon_check"),
         btnBooster = TallButton(Terms.RowBoost, Palette.Orange, "icon_rocket")
