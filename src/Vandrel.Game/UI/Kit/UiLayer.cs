@@ -19,7 +19,7 @@ public enum UiLayer
     /// <summary>The wallet and the level, which stay bright over a window's dim panel.</summary>
     Wallet,
 
-    /// <summary>Reward bubbles, tooltips and the toast.</summary>
+    /// <summary>Rewards in flight, tooltips and the toast.</summary>
     Notice,
 
     Tutorial,

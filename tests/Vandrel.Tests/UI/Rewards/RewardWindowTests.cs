@@ -48,6 +48,25 @@ public class RewardWindowTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_truck_gets_its_card_before_the_callback_and_a_lone_one_needs_no_window(int trucks)
+    {
+        using var game = TestGame.AfterTutorial();
+        var claims = 0;
+        Window.Show([.. Enumerable.Repeat(new RewardModel(eType.truck_id, 201, 0), trucks)], () => claims++);
+        Assert.Equal(trucks > 1, game.IsOpen<Popup_Reward>());
+        if (trucks > 1) game.ClaimReward();
+
+        for (var card = 0; card < trucks; card++)
+        {
+            Assert.Equal(0, claims);
+            game.Tap(Popup_TruckInformation.Instance.btnClaim);
+        }
+        Assert.Equal((1, true), (claims, game.Game.CurrentState is WorldMapState));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Rewards_trucks_and_what_earned_them_are_saved_together_before_the_claim(bool crashes)

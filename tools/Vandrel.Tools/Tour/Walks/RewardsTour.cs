@@ -17,9 +17,11 @@ sealed class RewardsTour : Tour
     {
         game.Skip(TimeSpan.FromHours(1));
         UserDataManager.Instance.AddBooster((int)UserDataManager.BoosterType.GOLD, 30);
+        game.Game.camera.JumpTo(game.City("NEW YORK").Position);
+        game.Frame();
         game.TapCity("NEW YORK");
         UIRewardManager.Instance.Show(game.City("BUFFALO"), -1000, 0, 0);
-        Shoot(game, nameof(UIReward));
+        Shoot(game, nameof(UIReward), settle: 0.5);
         game.Wait(2);
     }
 
@@ -57,7 +59,7 @@ sealed class RewardsTour : Tour
     {
         TouchObjectManager_Plane.Instance.GetReward().type.Value = eType.cash;
         TouchObjectManager_Plane.Instance.GetReward().count.Value = 4;
-        game.WaitForVideo();
+        game.WaitForVideo().Wait(1);
         Popup_TouchObject.Instance.Show();
         Shoot(game, nameof(Popup_TouchObject));
         game.PressBack();

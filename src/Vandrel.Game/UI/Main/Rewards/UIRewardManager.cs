@@ -42,7 +42,8 @@ public sealed partial class UIRewardManager : MonoSingleton<UIRewardManager>
         city.ResetRewardData();
     }
 
-    protected override Node CreateNode() => UiLayers.Instance[UiLayer.Notice].Add(Stack().ClickThrough().Named("Rewards"));
+    // Under the windows, since the pay that a bubble shows may bring the level-up window.
+    protected override Node CreateNode() => UiLayers.Instance[UiLayer.Display].Add(Stack().ClickThrough().Named("Rewards"));
 
     UIReward Find()
     {

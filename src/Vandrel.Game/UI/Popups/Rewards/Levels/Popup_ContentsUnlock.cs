@@ -11,6 +11,8 @@ public sealed partial class Popup_ContentsUnlock : Popup_Base<Popup_ContentsUnlo
         Show();
         trsContents.DestroyChildren();
         if (PageOf(type) is { } page) trsContents.Add(page);
+        // A page is shown only once, so the button keeps out of the way of a double click.
+        btnOk.PoppingIn(after: 0.2f);
     }
 
     protected override void Awake()
