@@ -19,4 +19,14 @@ public static partial class Terms
     public const int ContractMark = 70501;
     public const int MoreJobs = 70502;
     public const int EnlargeTheBoard = 70503;
+    public const int JobsHeading = 70504;
+    public const int OnBoard = 70505;
+    public const int Depart = 70506;
+    public const int TripNeeds = 70507;
+    public const int NoTruckParked = 70508;
+    public const int ClickJobToLoad = 70509;
+    public const int RefuelTitle = 70510;
+    public const int RefuelToDepart = 70511;
+    public const int FillTheTank = 70512;
+    public const int FuelForThisTrip = 70513;
 }

@@ -12,9 +12,6 @@ public sealed partial class City(CityData data) : Component
     /// <summary>What the parked trucks have delivered and the player has not collected yet.</summary>
     public readonly ObservableList<CargoModel> completeCargoModels = [];
 
-    /// <summary>Set when the city joins a path planned on the job board.</summary>
-    public readonly Cell<bool> isFocus = new();
-
     public CityModel model = null!;
     public UICity ui = null!;
 

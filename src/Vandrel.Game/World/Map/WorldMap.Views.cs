@@ -5,7 +5,7 @@ namespace Vandrel;
 // The plain map, the two grey top-down views, and where the camera looks.
 public sealed partial class WorldMap
 {
-    static readonly Vector3 JobOffset = new(220, 0, 0), CursorLift = new(0, 4, 0);
+    static readonly Vector3 CursorLift = new(0, 4, 0);
 
     Terrain terrain = null!;
     Node citySelectAni_big = null!;
@@ -17,9 +17,6 @@ public sealed partial class WorldMap
 
     static GameManager Game => GameManager.Instance;
 
-    /// <summary>At this zoom a route fits beside the job board's panel. A tall window gets more map, not a larger one.</summary>
-    static float JobZoom => 250 * App.Current.Display.Size.Y / (App.Current.Display.Scale * Display.ReferenceSize.Y);
-
     /// <summary>Turns the map top-down and grey, or back.</summary>
     public void SetEditView(bool isEdit)
     {
@@ -30,14 +27,15 @@ public sealed partial class WorldMap
         SetGray(isEdit);
     }
 
-    /// <summary>The top-down view with the selected city beside the job board's panel, or back to that city on the map.</summary>
+    /// <summary>The top-down view, which the job board then frames, or back to the selected city at the player's own zoom.</summary>
     public void SetJobView(bool isJob)
     {
         SetEditView(isJob);
         var mapZoom = zoomBeforeJob ?? camera.Zoom;
         zoomBeforeJob = isJob ? mapZoom : null;
-        camera.ZoomTo(isJob ? JobZoom : mapZoom);
-        if (Game.selectedCity.Value is { } city) SetCamera(city.Position + (isJob ? JobOffset : default));
+        if (isJob) return;
+        camera.ZoomTo(mapZoom);
+        if (Game.selectedCity.Value is { } city) SetCamera(city.Position);
     }
 
     /// <summary>Greets the player back on the plain map: new roads sparkle and the trucks get their arrows again.</summary>

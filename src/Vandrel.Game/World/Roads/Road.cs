@@ -9,9 +9,6 @@ public sealed partial class Road : Component
     /// <summary>The owner. Taking it away leaves the road open.</summary>
     public readonly Cell<Truck?> truck = new();
 
-    /// <summary>Set when the road joins a path planned on the job board.</summary>
-    public readonly Cell<bool> isFocus = new();
-
     public RoadModel model = null!;
     public UIRoad ui = null!;
 

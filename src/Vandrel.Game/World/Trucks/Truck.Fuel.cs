@@ -8,6 +8,9 @@ public sealed partial class Truck
     /// <summary>The waiting up to this moment is in the tank, so no second counts twice, however the game spent it.</summary>
     DateTimeOffset fueledUntil;
 
+    /// <summary>Whether the planned path burns more than is in the tank. With the fuel booster it burns nothing.</summary>
+    public bool LacksFuel => PathFuel.Value > model.fuel.Value && User.GetBooster(UserDataManager.BoosterType.GAS) == 0;
+
     float MissingFuel => MaxFuel.Value - model.fuel.Value;
 
     static float SecondsToFillTank => 100 * Rules.charge_time;

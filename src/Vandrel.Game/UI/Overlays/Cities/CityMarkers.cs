@@ -28,7 +28,7 @@ sealed class CityMarkers : Widget
                 truckIcon_edit.OnClick(Choose),
                 cargoJobIcon.OnClick(Choose),
                 btnFocus.OnClick(Choose),
-                btnUndo).Floats(Anchor.Bottom));
+                btnUndo.OnClick(Choose)).Floats(Anchor.Bottom));
     }
 
     static GameManager Game => GameManager.Instance;

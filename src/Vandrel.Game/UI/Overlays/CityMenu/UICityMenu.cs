@@ -80,6 +80,16 @@ public sealed partial class UICityMenu : View<UICityMenu>
     void OpenJobBoard()
     {
         FBAnalytics.LogTruckJobEvent("City Icon");
+        var shown = city.Value!;
         Game.fsm.PopState();
+        JobView.Instance.Show(shown, Game.CurrentState == Game.hqState ? LeaveFleetList(shown) : null);
+    }
+
+    /// <summary>Closes the fleet list, and hands on its selected truck if that waits in the city.</summary>
+    static Truck? LeaveFleetList(City shown)
+    {
+        var selected = HQView.Instance.selectedTruck;
+        Game.fsm.PopState();
+        return selected is not null && shown.trucks.Contains(selected) ? selected : null;
     }
 }

@@ -67,5 +67,6 @@ public sealed partial class HQView
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
         Game.fsm.PopState();
         FBAnalytics.LogTruckJobEvent("Truck List");
+        JobView.Instance.Show(city, truck);
     }
 }

@@ -1,0 +1,64 @@
+namespace Vandrel.UI;
+
+/// <summary>What the job board draws on the map: the lanes, the selected truck's route, its planned path and its destinations.</summary>
+static class TripMarkers
+{
+    static GameManager Game => GameManager.Instance;
+
+    public static void ShowLanes()
+    {
+        foreach (var road in Game.roads) road.SetTruckColor(road.truck.Value is not null, changeLayer: true);
+    }
+
+    public static void ShowRoute(Truck truck)
+    {
+        foreach (var city in Game.cities)
+        {
+            var isOnRoute = city.HasRoad(truck);
+            city.SetDepartSelect(isOnRoute, changeLayer: true);
+            if (isOnRoute) city.ui.SetEditState(UICity.EditStateEnum.select, truck.color);
+            else city.ui.SetEditState(UICity.EditStateEnum.normal, Color.Clear);
+        }
+    }
+
+    /// <summary>Marks the end of the path, and the cities that it can go on to.</summary>
+    public static void ShowStops(Truck truck)
+    {
+        var (last, isStart) = (truck.pathStation[^1], truck.pathStation.Count == 1);
+        foreach (var city in Game.cities)
+        {
+            city.ui.SetStartIcon(city == last && isStart);
+            city.ui.SetDepartUndo(city == last && !isStart);
+            city.ui.SetDepartFocus(city != last && Game.FindRoad(last, city)?.truck.Value == truck);
+        }
+    }
+
+    public static void ShowPath(Truck truck)
+    {
+        foreach (var road in Game.roads)
+        {
+            road.SetEditState(true);
+            road.SetColorRoadAni(road.truck.Value == truck);
+        }
+        foreach (var (road, isReverse) in truck.pathRoad)
+        {
+            road.trsStateColor.Active = false;
+            road.SetMovingAnimation(true, isReverse);
+        }
+    }
+
+    public static void ShowDestinations(Truck truck)
+    {
+        foreach (var city in Game.cities) city.ui.SetCargoIcon(truck.cargos.Any(cargo => cargo.to.Value == city));
+    }
+
+    public static void Clear()
+    {
+        foreach (var city in Game.cities)
+        {
+            city.SetDepartSelect(false, changeLayer: true);
+            city.ui.SetCargoIcon(false);
+        }
+        foreach (var road in Game.roads) road.SetTruckColor(false, changeLayer: true);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Vandrel;
+
+// Fitting cities into the part of the top-down view that a screen's panels leave free.
+public sealed partial class WorldMap
+{
+    /// <summary>Interface units to one world unit. Any closer, and too little is seen around a short route.</summary>
+    const float ClosestFraming = 1.8f;
+
+    /// <summary>What a city's markers and name take up around its dot.</summary>
+    static readonly Insets CityOverlayRoom = new(74, 56, 74, 40);
+
+    static Vector2 WindowUnits => App.Current.Display.Size / App.Current.Display.Scale;
+
+    /// <summary>Whether the camera can go far enough out for <see cref="FrameCities"/>.</summary>
+    public bool CanFrame(List<City> cities, Rect room) => ZoomToFit(Spread(cities), CityOverlayRoom.Shrink(room)) <= camera.MaxZoom;
+
+    /// <summary>Glides and zooms until the cities lie in the middle of <paramref name="room"/>, given in interface units.</summary>
+    public void FrameCities(List<City> cities, Rect room)
+    {
+        var (spread, inner) = (Spread(cities), CityOverlayRoom.Shrink(room));
+        var zoom = MathF.Min(ZoomToFit(spread, inner), camera.MaxZoom);
+        var shift = (WindowUnits / 2 - inner.Center) * (2 * zoom / WindowUnits.Y);
+        camera.ZoomTo(zoom);
+        SetCamera(new Vector3(spread.Center.X + shift.X, 0, spread.Center.Y - shift.Y));
+    }
+
+    static float ZoomToFit(Rect spread, Rect room)
+    {
+        var fit = room.Size / Vector2.Max(spread.Size, Vector2.One);
+        return WindowUnits.Y / 2 / MathF.Min(ClosestFraming, MathF.Min(fit.X, fit.Y));
+    }
+
+    /// <summary>The rectangle of the ground (x, z) around the cities.</summary>
+    static Rect Spread(List<City> cities)
+    {
+        var places = cities.ConvertAll(city => new Vector2(city.Position.X, city.Position.Z));
+        var (min, max) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        return new Rect(min, max - min);
+    }
+}

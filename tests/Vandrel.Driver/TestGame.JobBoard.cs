@@ -1,0 +1,53 @@
+using Vandrel.UI.CellView;
+
+namespace Vandrel.Tests;
+
+// The moves of a delivery.
+public sealed partial class TestGame
+{
+    public JobView Board => JobView.Instance;
+
+    public TestGame OpenJobBoard(string city)
+    {
+        OpenCityMenu(city).Tap(CityMenu.btnJob);
+        Wait(0.6);
+        return this;
+    }
+
+    /// <summary>Scrolls to the first job on the open board that passes the test.</summary>
+    public CargoCellView JobRow(Func<Cargo, bool> wanted)
+    {
+        var place = Board.city.Value!.GetCargoCellList().FindIndex(row => !row.cargo.IsEmptySlot && wanted(row.cargo));
+        return place >= 0 ? ScrollTo<CargoCellView>(Board.scrollerPlatform, place) : throw new PlayException("There is no such job.");
+    }
+
+    /// <summary>Scrolls to a row of the selected truck's load.</summary>
+    public CargoCellView LoadRow(int place) => ScrollTo<CargoCellView>(Board.scrollerTruck, place);
+
+    /// <summary>Loads the first job to a city that the selected truck has room for.</summary>
+    public TestGame Load(string to)
+    {
+        Tap(JobRow(job => job.to.Value == City(to) && Board.truck.Value!.CanAddCargo(job)).btnClick);
+        return this;
+    }
+
+    public TestGame SelectParkedTruck(Truck truck)
+    {
+        Tap(ScrollTo<TruckCellViewMini>(Board.truckCellViewMinis, Board.city.Value!.trucks.IndexOf(truck)).btnTruck);
+        Wait(0.6);
+        return this;
+    }
+
+    /// <summary>Clicks the stops of a path, one after another.</summary>
+    public TestGame DriveTo(params string[] stops)
+    {
+        foreach (var stop in stops) TapCity(stop);
+        return this;
+    }
+
+    public TestGame Depart()
+    {
+        Tap(Board.btnDepart);
+        return this;
+    }
+}
