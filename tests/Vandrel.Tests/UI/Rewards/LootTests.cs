@@ -10,10 +10,12 @@ public class LootTests
         {
             var things = box.reward_type.Zip(box.type_index, (it, id) => (it.type, RewardModel.GetIndex(it.type, id))).ToList();
             var loot = UIRewardManager.MakeRandomBox(box)
-                .Select(entry => (Position: things.IndexOf((entry.type.Value, entry.index.Value)), Count: entry.count.Value)).ToList();
+                .Select(entry => (Position: things.IndexOf((entry.type.Value, entry.index.Value)), Count: entry.count.Value))
+                .ToList();
 
             Assert.InRange(loot.DistinctBy(it => it.Position).Count(), box.slot_min, box.slot_max);
-            Assert.All(loot, it => Assert.InRange(it.Count, box.reward_count_min[it.Position], box.reward_count_max[it.Position]));
+            Assert.All(loot, it =>
+                Assert.InRange(it.Count, box.reward_count_min[it.Position], box.reward_count_max[it.Position]));
         }
     }
 

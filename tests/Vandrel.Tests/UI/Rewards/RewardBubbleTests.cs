@@ -28,7 +28,8 @@ public class RewardBubbleTests
         using var game = TestGame.AfterTutorial();
         var (city, one, other) = (game.City("BOSTON"), new CargoModel(), new CargoModel());
         one.rewardModels.AddRange([new(eType.exp, 4, 0), new(eType.crate, 1, 1), new(eType.parts, 2, 3), new(eType.parts, 9, 4)]);
-        other.rewardModels.AddRange([new(eType.crate, 2, 0), new(eType.material, 5, 1), new(eType.booster, 9, 0), new(eType.exp, 3, 0)]);
+        other.rewardModels.AddRange([new(eType.crate, 2, 0), new(eType.material, 5, 1),
+            new(eType.booster, 9, 0), new(eType.exp, 3, 0)]);
         city.completeCargoModels.AddRange([one, other]);
 
         Assert.Equal([(eType.crate, 0, 3), (eType.material, 1, 5), (eType.parts, 3, 2), (eType.exp, 0, 7L)],
@@ -46,7 +47,8 @@ public class RewardBubbleTests
         Rewards.Show(city, 150_000, 0, 0);
         game.Wait(0.3);
 
-        Assert.Equal([("-1,000", Color.Red), ("+150K", Color.White)], Rewards.Bubbles.SelectMany(Counts).Select(it => (it.Text, it.Color)));
+        Assert.Equal([("-1,000", Color.Red), ("+150K", Color.White)],
+            Rewards.Bubbles.SelectMany(Counts).Select(it => (it.Text, it.Color)));
         Assert.Equal(gold + 149_000, game.Gold);
         Assert.NotEmpty(game.Shown<FlyingReward>());
 

@@ -73,12 +73,14 @@ public class RewardWindowTests
     {
         using var game = TestGame.AfterTutorial();
         var (gold, trucks) = (game.Gold, game.Game.trucks.Count);
-        Window.Show([new(eType.gold, 500, 0), new(eType.truck_id, 201, 0), new(eType.truck_id, 9, 0), new(eType.truck_id, 201, 0)],
+        Window.Show([new(eType.gold, 500, 0), new(eType.truck_id, 201, 0),
+            new(eType.truck_id, 9, 0), new(eType.truck_id, 201, 0)],
             onGrant: GuideQuestManager.Instance.SetNext);
         game.Frame();
 
         _ = crashes ? game.RelaunchAfterCrash() : game.Relaunch();
-        Assert.Equal((gold + 500, trucks + 2, 1), (game.Gold, game.Game.trucks.Count, GuideQuestManager.Instance.model.index.Value));
+        Assert.Equal((gold + 500, trucks + 2, 1),
+            (game.Gold, game.Game.trucks.Count, GuideQuestManager.Instance.model.index.Value));
     }
 
     [Theory]
@@ -154,5 +156,6 @@ public class RewardWindowTests
     }
 
     static IEnumerable<int> PiecesHeld(TestGame game) =>
-        Datas.truckData.Zip(game.Data.truckPieces, (truck, held) => Enumerable.Repeat(truck.id, held.Value)).SelectMany(ids => ids).Order();
+        Datas.truckData.Zip(game.Data.truckPieces, (truck, held) => Enumerable.Repeat(truck.id, held.Value))
+            .SelectMany(ids => ids).Order();
 }

@@ -13,5 +13,6 @@ public sealed partial class Popup_PieceReward
         Column(gap: 0,
             new Ribbon(Terms.PiecesFound, Palette.Blue),
             trsGrid = Row(gap: 22).Margins(top: 34, bottom: 20),
-            Stack(btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(260, 72)).Tall(72))).At(Anchor.Center).Margins(top: 50);
+            Stack(btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(260, 72)).Tall(72)))
+        .At(Anchor.Center).Margins(top: 50);
 }

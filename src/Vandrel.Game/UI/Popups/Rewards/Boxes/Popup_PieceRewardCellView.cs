@@ -15,7 +15,8 @@ public sealed class Popup_PieceRewardCellView : Widget
         face = Card(Column(gap: 6,
             Well(
                 preview = new TruckPreview { Spin = 14 }.Pad(6),
-                Pill(Palette.Navy, Row(gap: 4, Icon("100009", 26), txtCount = Title("", 18))).Floats(Anchor.TopLeft, 6, 6)).Grows(),
+                Pill(Palette.Navy, Row(gap: 4, Icon("100009", 26), txtCount = Title("", 18)))
+                    .Floats(Anchor.TopLeft, 6, 6)).Grows(),
             txtName = Heading("").Tall(28),
             Stat("icon_speed", Terms.PieceSpeed, truckSpeed = Number("", 17)),
             Stat("icon_fuel", Terms.PieceFuel, truckFuel = Number("", 17)),

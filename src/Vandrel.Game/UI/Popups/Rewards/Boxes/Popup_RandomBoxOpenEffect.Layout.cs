@@ -12,7 +12,8 @@ public sealed partial class Popup_RandomBoxOpenEffect
 
     protected override Widget Build() => Stack(
         rays = Rays(720, Palette.Yellow),
-        shockWave = new Box(Color.Clear, Box.Round) { BorderColor = Color.White, BorderWidth = 8 }.Sized(240).Floats(Anchor.Center),
+        shockWave = new Box(Color.Clear, Box.Round) { BorderColor = Color.White, BorderWidth = 8 }
+            .Sized(240).Floats(Anchor.Center),
         confetti = new Confetti(count: 40, reach: 520),
         imgRandomBox = Icon(null, 300).Set(it => it.Pivot = new(0.5f, 0.85f))).At(Anchor.Center).ClickThrough();
 
@@ -21,7 +22,8 @@ public sealed partial class Popup_RandomBoxOpenEffect
         (imgRandomBox.Sprite, imgRandomBox.Y, imgRandomBox.Scale) = (picture, -260, Vector3.One);
         rays.Opacity = shockWave.Opacity = 0;
         imgRandomBox.MoveY(0, DropSeconds).Ease(Ease.OutBounce);
-        Tween.Value(Node, 0, 1, BurstAt - DropSeconds, Rattle).Ease(Ease.Linear).Delay(DropSeconds).OnComplete(() => Burst(picture));
+        Tween.Value(Node, 0, 1, BurstAt - DropSeconds, Rattle).Ease(Ease.Linear).Delay(DropSeconds)
+            .OnComplete(() => Burst(picture));
     }
 
     /// <summary>Three fits of rocking, each wilder than the last, while the box crouches and light leaks out behind it.</summary>

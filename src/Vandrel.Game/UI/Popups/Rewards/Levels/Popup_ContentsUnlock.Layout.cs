@@ -8,7 +8,8 @@ public sealed partial class Popup_ContentsUnlock
 
     public PushButton btnOk { get; private set; }
 
-    protected override Widget Build() => new Box(Palette.Paper, 24) { Shadow = 16 }.Sized(800, 470).At(Anchor.Center).Margins(top: 70)
+    protected override Widget Build() => new Box(Palette.Paper, 24) { Shadow = 16 }
+        .Sized(800, 470).At(Anchor.Center).Margins(top: 70)
         .Pad(26, 66, 26, 24).With(
             Column(gap: 20, trsContents = Stack().Grows(), btnOk = TextButton(Terms.Ok, Palette.Green).Sized(240, 68)),
             new Ribbon(Terms.Unlocked, Palette.Orange).Floats(Anchor.Top, 0, -40));
