@@ -29,11 +29,4 @@ public sealed partial class GameManager
         var route = lv == 0 ? RouteCount.Value + 1 : lv;
         return Datas.levelData.Find(row => row.level == route);
     }
-
-    /// <summary>The price of opening one more road. Beyond either end of the table the nearest row holds.</summary>
-    public long GetNextRoadCost()
-    {
-        var open = roads.Count(road => road.model.isOpen.Value);
-        return Datas.roadCostData.MinBy(row => Math.Abs(row.sequence - open))!.road_cost;
-    }
 }

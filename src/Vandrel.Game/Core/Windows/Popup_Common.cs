@@ -21,7 +21,7 @@ public sealed partial class Popup_Common : Popup_Base<Popup_Common>
         Show(_onClickClose);
         WhileOpen.Clear();
         (txtTitle.Words, txtDesc.Words, btnCloseX!.Active) = (strTitle, strDesc, hasCloseButton);
-        resourceLine.Active = btnAD.Active = false;
+        resourceLine.Active = btnAD.Active = picture.Active = false;
         Put(leftPlace, null);
         Put(rightPlace, null);
         return SetBigSize(700, 440);
@@ -61,6 +61,13 @@ public sealed partial class Popup_Common : Popup_Base<Popup_Common>
     {
         (imgResource.Sprite, txtResource.Text) = (GameManager.GetRewardImage(type), Utilities.GetThousandCommaText(count));
         resourceLine.Active = true;
+        return this;
+    }
+
+    /// <summary>Shows a sprite over the text.</summary>
+    public Popup_Common SetPicture(string sprite)
+    {
+        (picture.Sprite, picture.Active) = (sprite, true);
         return this;
     }
 

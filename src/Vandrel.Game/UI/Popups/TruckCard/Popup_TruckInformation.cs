@@ -4,6 +4,7 @@ namespace Vandrel.UI.Popup;
 public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInformation>
 {
     Action? OnAction;
+    bool isCounted;
 
     /// <summary>The truck on show; null while the card is closed.</summary>
     public Truck? truck { get; private set; }
@@ -26,6 +27,10 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
         }
         Open(truck, goClaim, onAction);
         PlayParticle();
+
+        // The truck is the player's already, so it must count even if the game is closed on this card.
+        isCounted = false;
+        App.Current.IsPaused.Where(paused => paused).Subscribe(_ => CountForMissions()).AddTo(WhileOpen);
     }
 
     public override void Close()
@@ -101,8 +106,16 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
 
     void Claim()
     {
-        MissionManager.Instance.AddValue(QuestData.eType.truck, 1);
+        CountForMissions();
         Dismiss(OnAction);
+    }
+
+    void CountForMissions()
+    {
+        if (isCounted) return;
+        isCounted = true;
+        MissionManager.Instance.AddValue(QuestData.eType.truck, 1);
+        User.SaveData();
     }
 
     void OfferWorkshop(int kind) => Popup_Common.Instance.Show(Terms.WorkshopTitle, Terms.NeedPartsText)

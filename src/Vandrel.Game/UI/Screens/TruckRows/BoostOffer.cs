@@ -28,7 +28,8 @@ public sealed class BoostOffer
     void Open()
     {
         var hasVideo = truck.isAdBooster.Value && IsVideoLoaded;
-        var box = Popup_Common.Instance.Show(Terms.TripBoostTitle, hasVideo ? Terms.TripBoostWithVideoText : Terms.TripBoostText);
+        var box = Popup_Common.Instance.Show(Terms.TripBoostTitle, hasVideo ? Terms.TripBoostWithVideoText : Terms.TripBoostText)
+            .SetPicture("icon_rocket");
         if (hasVideo) box.SetLeftReward(RewardData.eType.cash, price, PayCash).SetAD(WatchVideo);
         else if (UserDataManager.Instance.data.hasTutorial.Value) box.SetCenter(Terms.Free, Popup_Common.ButtonColor.Blue, BoostForFree);
         else box.SetCenterReward(RewardData.eType.cash, price, PayCash);

@@ -33,11 +33,11 @@ public sealed class NewRouteButton : Button
     void ShowPrice()
     {
         addRouteAlert.Active = false;
-        if (Game.GetRouteCountLevelData() is not { } level) return;
-        var price = Game.GetNextRoadCost() + level.route_price;
+        if (RoutePrices.NextRoute is not { } route) return;
+        var price = route + RoutePrices.NewRoad;
         IsShort = UserDataManager.Instance.data.gold.Value < price;
         unlockGold.Text = Utilities.GetThousandCommaText(price);
         (unlockGold.Color, face.Color) = IsShort ? (Color.Red, Palette.Muted) : (PriceColor, Palette.Leaf);
-        addRouteAlert.Active = !IsShort && Game.trucks.Any(truck => !truck.model.hasRoute.Value);
+        addRouteAlert.Active = !IsShort && RouteRules.Garage.Any();
     }
 }
