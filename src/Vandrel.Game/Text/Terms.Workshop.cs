@@ -18,4 +18,29 @@ public static partial class Terms
     public const int FinishProductionText = 20149;
     public const int FinishUpgradeTitle = 20150;
     public const int FinishUpgradeText = 20151;
+
+    public const int CratesTab = 70700;
+    public const int PiecesTab = 70701;
+    public const int PartsTab = 70702;
+    public const int OpenCrate = 70703;
+    public const int CratesOwned = 70704;
+    public const int BuildTruck = 70705;
+    public const int PiecesHint = 70706;
+    public const int PartsStock = 70707;
+    public const int MaterialStock = 70708;
+    public const int StartProduction = 70709;
+    public const int FinishNow = 70710;
+    public const int CollectParts = 70711;
+    public const int PartsReady = 70712;
+    public const int CompleteUpgrade = 70713;
+    public const int UpgradeReady = 70714;
+    public const int BuyUpgrade = 70715;
+    public const int PartsPerRun = 70716;
+    public const int TimePerRun = 70717;
+    public const int MaterialPerRun = 70718;
+    public const int UpgradeTakes = 70719;
+    public const int FactoryPauses = 70720;
+    public const int BoardSlots = 70721;
+    public const int BoardGrows = 70722;
+    public const int BoardAtTop = 70723;
 }

@@ -1,0 +1,16 @@
+namespace Vandrel.UI;
+
+/// <summary>A city's own 3D model, seen from the south as on the map.</summary>
+public sealed class CityPreview : ModelView
+{
+    readonly MeshRenderer buildings = new();
+
+    public CityPreview()
+    {
+        (Shot.Yaw, Shot.Pitch, Model) = (0, 35, new Node(nameof(CityPreview)));
+        Model.Attach(buildings);
+    }
+
+    /// <summary>Shows the city as it stands at its present level.</summary>
+    public void Show(City city) => buildings.Mesh = City.GetCityMesh(city);
+}

@@ -1,0 +1,26 @@
+namespace Vandrel.UI.Craft;
+
+/// <summary>A card of the workshop. Its red dot goes out once the card has been on screen and has left it.</summary>
+public abstract class CraftCell : ListCell
+{
+    public readonly Badge noti = new Badge().Floats(Anchor.TopRight, 4, -4);
+
+    Cell<bool>? news;
+    bool wasSeen;
+
+    // A list that opens on a later card passes over the first ones within one frame, and nobody has seen those.
+    protected CraftCell() => this.EveryFrame(() => wasSeen = true);
+
+    protected static UserDataManager User => UserDataManager.Instance;
+
+    protected void WatchNews(Cell<bool> flag) => Watch(news = flag, () => noti.Active = flag.Value);
+
+    /// <summary>Shows something now and after every change, for as long as the card holds its item.</summary>
+    protected void Watch<T>(Observable<T> stream, Action show) => stream.Subscribe(_ => show()).AddTo(Watches);
+
+    protected override void OnShownChanged(bool isShown)
+    {
+        if (!isShown && wasSeen) news?.Value = false;
+        wasSeen = false;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vandrel.UI.Craft;
+
+public sealed partial class CraftCellView_Piece
+{
+    public readonly PushButton btnCraft, btnAddPiece;
+    public readonly Label txtPiece;
+
+    readonly Label txtName;
+    readonly TruckPreview truckUI3D;
+    readonly StatChange grade, truckSpeed, truckFuel, truckCargo;
+    readonly Slider progress;
+    readonly Image rays;
+
+    public CraftCellView_Piece() => this.With(
+        Card(Column(gap: 8,
+            txtName = Heading("", 21).Tall(28),
+            Well(rays = Rays(260, Color.White), truckUI3D = new TruckPreview().Pad(12, 10)).Clipped().Grows(),
+            Column(gap: 2,
+                grade = new StatChange("icon_star", Terms.DisplayLevel, 17),
+                truckSpeed = new StatChange("icon_speed", Terms.PieceSpeed, 17),
+                truckFuel = new StatChange("icon_fuel", Terms.PieceFuel, 17),
+                truckCargo = new StatChange("icon_weight", Terms.PieceCargo, 17)).Pad(4, 0),
+            Row(gap: 6,
+                Icon("100009", 38),
+                progress = Bar(Palette.Blue, 28, Palette.Slate).At(Anchor.Fill).Margins(top: 5).Grows().With(txtPiece = MapText("", 17)),
+                btnAddPiece = IconButton("icon_plus", Palette.Blue, 38).OnClick(() => CraftView.Instance.Show(CraftView.Type.Crates))),
+            btnCraft = TextButton(Terms.BuildTruck, Palette.Green, "icon_hammer").Tall(58).At(Anchor.Fill).OnClick(Craft))).Pad(12, 10, 12, 16),
+        noti);
+}
