@@ -29,6 +29,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public readonly FiniteStateMachine<GameManager> fsm = new();
     public readonly WorldMapState worldMapState = new();
     public readonly JobState jobState = new();
+    public readonly CraftState craftState = new();
     public readonly BoosterState boosterState = new();
     public readonly HQState hqState = new();
     public readonly CityMenuState cityMenuState = new();

@@ -1,5 +1,3 @@
-using Vandrel.UI.Craft;
-
 namespace Vandrel;
 
 /// <summary>The workshop.</summary>

@@ -26,8 +26,12 @@ public sealed class WorldMapState : GameState
             return;
         }
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
-        if (city.model.state.Value == CityModel.State.Craft_Collect) city.CraftCollect(hasEffect: true);
-        else Visit(city);
+        switch (city.model.state.Value)
+        {
+            case CityModel.State.Craft_Collect: city.CraftCollect(hasEffect: true); break;
+            case CityModel.State.Upgrade_Complete: CraftView.Instance.Show(CraftView.Type.Parts, city.productIndex); break;
+            default: Visit(city); break;
+        }
     }
 
     public override void OnClickRoad(GameManager game, Road road)

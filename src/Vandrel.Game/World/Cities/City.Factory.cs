@@ -27,13 +27,15 @@ public sealed partial class City
         var row = Datas.partsProduction[0];
         var root = model.state.Value == State.Craft ? row.pd_boost_cash : row.up_boost_cash;
         var minutes = Math.Max(1, (model.productTime.Value - Time.Now).TotalMinutes);
-        return (int)Math.Pow(minutes, 1.0 / root);
+        return (int)Math.Pow(minutes, 1 / root);
     }
 
     /// <summary>Finishes the work for cash. Work that ended while the player made up their mind costs nothing.</summary>
-    public void FinishNow(int cash)
+    public bool FinishNow(int cash)
     {
-        if (IsWorking && User.UseCash(cash)) model.productTime.Value = Time.ToLocal(Time.Now);
+        if (!IsWorking || !User.UseCash(cash)) return false;
+        model.productTime.Value = Time.ToLocal(Time.Now);
+        return true;
     }
 
     public bool CanCraft() => User.data.cityMaterials[matIndex].Value >= partData.material_count[ProductLevel]

@@ -10,6 +10,7 @@ public sealed partial class UIMain
         buttonBack.OnTap(() => Game.CurrentState.OnBackButton(Game));
         buttonHQ.OnTap(() => HQView.Instance.Show(null));
         buttonFacebook.OnClick(() => AudioManager.Instance.PlaySound(Sfx.ButtonMain));
+        buttonCraft.OnTap(() => CraftView.Instance.Show(CraftView.Type.Crates));
         buttonLevel.OnClick(() => Popup_ToolTip_Level.Instance.Show(buttonLevel.ScreenRect.Center));
         foreach (var (badge, row) in boosters.Zip(Datas.buffData))
             badge.OnClick(() => Popup_ToolTip_Boost.Instance.Show(row, badge));

@@ -3,13 +3,14 @@ namespace Vandrel.UI;
 /// <summary>The offer to finish a factory's run or upgrade at once, for cash.</summary>
 public static class FactoryBoost
 {
-    public static void Offer(City city)
+    /// <param name="onAccept">Takes the money and finishes the work. It is given the price that was shown.</param>
+    public static void Offer(City city, Action<int> onAccept)
     {
         if (!city.IsWorking) return;
         var (title, text) = city.model.state.Value == CityModel.State.Craft
             ? (Terms.FinishProductionTitle, Terms.FinishProductionText)
             : (Terms.FinishUpgradeTitle, Terms.FinishUpgradeText);
         var cost = city.GetBoostCash();
-        Popup_Common.Instance.Show(title, text).SetCenterReward(RewardData.eType.cash, cost, () => city.FinishNow(cost));
+        Popup_Common.Instance.Show(title, text).SetCenterReward(RewardData.eType.cash, cost, () => onAccept(cost));
     }
 }

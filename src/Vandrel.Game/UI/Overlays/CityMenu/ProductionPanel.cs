@@ -24,7 +24,7 @@ public sealed partial class ProductionPanel : Widget
 
     void BindControls()
     {
-        btnBoost.OnTap(() => FactoryBoost.Offer(city));
+        btnBoost.OnTap(() => FactoryBoost.Offer(city, cost => city.FinishNow(cost)));
         triggerPart.Dropped.Bind(this, StartRun);
         triggerPart.IsHovered.Or(dragObject.IsDragged).Bind(this, ShowDrag);
         slider.EveryFrame(ShowProgress);

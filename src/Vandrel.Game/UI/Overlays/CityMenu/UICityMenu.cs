@@ -35,7 +35,9 @@ public sealed partial class UICityMenu : View<UICityMenu>
     {
         _disposableCity.AddTo(this);
         city.Bind(this, BindCity);
+        btnUpgrade.OnTap(() => Popup_CityUpgrade.Instance.Show(city.Value!));
         btnJob.OnTap(OpenJobBoard);
+        btnParts.OnTap(() => CraftView.Instance.Show(CraftView.Type.Parts, city.Value!.productIndex));
     }
 
     protected override void LateUpdate() => KeepClearOfCity(city.Value!);

@@ -119,5 +119,5 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
     }
 
     void OfferWorkshop(int kind) => Popup_Common.Instance.Show(Terms.WorkshopTitle, Terms.NeedPartsText)
-        .SetCenter(Terms.Ok, Popup_Common.ButtonColor.Blue, () => Dismiss());
+        .SetCenter(Terms.Ok, Popup_Common.ButtonColor.Blue, () => Dismiss(() => CraftView.Instance.ShowFactoryOf(kind)));
 }

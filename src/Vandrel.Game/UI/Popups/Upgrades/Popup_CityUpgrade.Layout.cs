@@ -30,7 +30,7 @@ public sealed partial class Popup_CityUpgrade
                         maxGroup = txtCargoCount3 = Heading("", 44),
                         Grid(columns: 10, gap: 4, [.. slots]).At(Anchor.Center))).Pad(14, 10, 14, 16).Grows(),
                     Body(Terms.BoardGrows, 16).Colored(Palette.Muted),
-                    btnConfirm = new PriceButton(Terms.BuyUpgrade) { IsExact = true }.Tall(70).At(Anchor.Fill),
+                    btnConfirm = new PriceButton(Terms.BuyUpgrade) { Format = Utilities.GetThousandCommaText }.Tall(70).At(Anchor.Fill),
                     topSeal = Pill(Palette.Navy, Row(gap: 12, Icon("icon_crown", 44), Title(Terms.BoardAtTop, 24))).Tall(70)).Wide(400)));
     }
 

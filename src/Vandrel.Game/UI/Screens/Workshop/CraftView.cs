@@ -17,6 +17,12 @@ public sealed partial class CraftView : View<CraftView>
         UIToastMassage.Existing?.Hide();
     }
 
+    /// <summary>Opens on the first open factory that makes a kind of part, or else on the first that makes it.</summary>
+    public void ShowFactoryOf(int partKind) => Show(Type.Parts, GameManager.Instance.cities
+        .Where(city => city.IsMega() && city.partIndex == partKind)
+        .OrderBy(city => city.model.state.Value == CityModel.State.Lock).ThenBy(city => city.productIndex)
+        .Select(city => city.productIndex).FirstOrDefault());
+
     public void SetType(Type type, int index = 0)
     {
         tabBar.Select((int)type);
