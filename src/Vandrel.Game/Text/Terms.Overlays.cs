@@ -15,4 +15,5 @@ public static partial class Terms
     public const int FactoryUpgrading = 70309;
     public const int OpenNewArea = 70310;
     public const int OpenAreaFirst = 70311;
+    public const int NoTruckWaits = 70312;
 }

@@ -63,7 +63,8 @@ public sealed partial class Painter
     {
         const float Half = SpotlightSide / 2;
         SKColor[] shades = [.. ((byte[])[0, 40, 128, 215, 255]).Select(alpha => SKColors.White.WithAlpha(alpha))];
-        using var fade = SKShader.CreateRadialGradient(new(Half, Half), Half - 2, shades, [0.2f, 0.36f, 0.55f, 0.76f, 1], SKShaderTileMode.Clamp);
+        float[] stops = [0.2f, 0.36f, 0.55f, 0.76f, 1];
+        using var fade = SKShader.CreateRadialGradient(new(Half, Half), Half - 2, shades, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawRect(0, 0, SpotlightSide, SpotlightSide, paint);
     }

@@ -3,7 +3,7 @@ namespace Vandrel.UI;
 /// <summary>A picture in a speech bubble that points down at a place on the map. It starts hidden and pops up when shown.</summary>
 public class MapBubble : Button
 {
-    readonly Box face = new(Color.White) { Lip = 3, Shadow = 3, Gleams = true };
+    readonly Box face = new(Color.White) { Lip = 3, Shadow = 3, Gleams = true, BorderColor = Color.White, BorderWidth = 2 };
     readonly Box tail = new(Color.White, 2) { Angle = 45 };
 
     public MapBubble(string? sprite, Color tone)

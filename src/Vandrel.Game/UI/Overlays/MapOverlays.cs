@@ -9,8 +9,11 @@ public sealed class MapOverlays : Widget
     // A road's buttons must never be hidden by a city's name, so the roads lie on top.
     readonly Widget trsCityUI = Stack(), trsRoadUI = Stack();
 
+    readonly NamePlacer names;
+
     public MapOverlays()
     {
+        names = new NamePlacer(cities, roads);
         this.With(trsCityUI, trsRoadUI);
         Streams.Watch(static () => OverlayScale.Current).Skip(1).Bind(this, Fit);
         var mission = NewDailyMissionManager.Instance;
@@ -34,11 +37,19 @@ public sealed class MapOverlays : Widget
         return trsRoadUI.Add(overlay);
     }
 
+    /// <summary>Layout runs only when a piece came, went or changed its size, which is just when a name may have to move.</summary>
+    protected override void ArrangeContent(Rect area)
+    {
+        base.ArrangeContent(area);
+        names.Arrange(OverlayScale.Current);
+    }
+
     void RefreshCities() => cities.ForEach(static city => city.Refresh());
 
     void Fit(OverlayScale scale)
     {
         foreach (var city in cities) city.Fit(scale);
         foreach (var road in roads) road.Fit(scale);
+        Relayout();
     }
 }

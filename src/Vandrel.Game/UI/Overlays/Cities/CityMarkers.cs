@@ -11,9 +11,9 @@ sealed class CityMarkers : Widget
     public readonly MapBubble cargoJobIcon = new("cago_item_general", Color.White);
     public readonly MapBubble btnFocus = new("icon_down", Palette.Green) { Beckons = true };
     public readonly MapBubble btnUndo = new("icon_undo", Palette.Red);
+    public readonly Flow markerRow;
 
     readonly Box dot = new(Palette.Muted, Box.Round) { Anchor = Anchor.Center, Shadow = 2 };
-    readonly Flow row;
     readonly City city;
     bool isLarge;
 
@@ -23,7 +23,7 @@ sealed class CityMarkers : Widget
         // The markers that only inform still lie over the map, so a click on one is a click on their city.
         this.Sized(0).Floats(Anchor.Center).With(
             btnDot.Floats(Anchor.Center).With(dot).OnClick(Choose),
-            row = Row(gap: 3,
+            markerRow = Row(gap: 3,
                 startIcon.OnClick(Choose),
                 truckIcon_edit.OnClick(Choose),
                 cargoJobIcon.OnClick(Choose),
@@ -49,8 +49,8 @@ sealed class CityMarkers : Widget
         var side = isLarge ? scale.DotSide : MathF.Round(scale.DotSide * 0.72f);
         dot.Sized(side).BorderWidth = MathF.Round(side * 0.17f);
         btnDot.Sized(scale.DotSide + 12);
-        row.Y = -side / 2 - 6;
-        for (var i = 0; i < row.Children.Count; i++) ((MapBubble)row.Children[i]).Fit(scale.BubbleSide);
+        markerRow.Y = -side / 2 - 6;
+        for (var i = 0; i < markerRow.Children.Count; i++) ((MapBubble)markerRow.Children[i]).Fit(scale.BubbleSide);
     }
 
     void Choose() => Game.CurrentState.OnClickStation(Game, city);

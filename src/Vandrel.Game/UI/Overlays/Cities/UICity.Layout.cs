@@ -4,20 +4,37 @@ public sealed partial class UICity
 {
     static readonly Color CargoTargetColor = Color.Hex(0xFFDB00);
 
-    public readonly Label txtName = MapText("").Floats(Anchor.Top);
+    public readonly Label txtName = MapText("").Floats(Anchor.Center);
 
     CityBubbles? stateNormal;
     CityMarkers? stateEdit;
 
     CityBubbles Bubbles => stateNormal ?? Fitted(stateNormal = new CityBubbles(city));
 
-    CityMarkers Markers => stateEdit ?? Fitted(stateEdit = new CityMarkers(city) { Active = menuState.Value == StateEnum.Edit });
+    CityMarkers Markers => stateEdit ?? Fitted(stateEdit = new CityMarkers(city) { Active = IsTopDown });
 
-    /// <summary>Keeps the name at the foot of the buildings, or of the dot, and the bubbles over the roofs.</summary>
+    /// <summary>The room that the buildings or the dot take, around the pin.</summary>
+    internal Rect Body { get; private set; }
+
+    /// <summary>The room that the bubbles or the markers take.</summary>
+    internal Rect Crown => (IsTopDown ? stateEdit?.markerRow : stateNormal) is { } row ? row.Bounds.Move(0, row.Y) : default;
+
+    bool IsTopDown => menuState.Value == StateEnum.Edit;
+
+    /// <summary>The room that the name would take at a place around the city; (0, 1) is right under it.</summary>
+    internal Rect NameAt(Vector2 place)
+    {
+        var size = txtName.Size + new Vector2(2 * txtName.Style.OutlineWidth, 0);
+        return Rect.Around(place * (Body.Size + size) / 2, size);
+    }
+
+    internal void PlaceName(Vector2 place) => txtName.Position = new Vector3(NameAt(place).Center, 0);
+
     internal void Fit(OverlayScale scale)
     {
         txtName.FontSize = scale.NameSize + (isCargoTarget ? 3 : 0);
-        txtName.Y = menuState.Value == StateEnum.Edit ? scale.DotSide / 2 + 1 : scale.FootOf(city);
+        var reach = IsTopDown ? new Vector2(scale.DotSide / 2) : new Vector2(city.Radius * scale.Map, scale.FootOf(city));
+        Body = Rect.Between(-reach, reach);
         stateNormal?.Fit(scale);
         stateEdit?.Fit(scale);
     }

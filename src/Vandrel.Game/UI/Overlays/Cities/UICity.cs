@@ -47,6 +47,7 @@ public sealed partial class UICity : MapPin
         SetStartIcon(false);
         Refresh();
         Fit(OverlayScale.Current);
+        Relayout();
     }
 
     /// <param name="color">The route's colour, or clear for none.</param>

@@ -44,9 +44,9 @@ public sealed partial class ProductionPanel
     internal void Fit(OverlayScale scale)
     {
         if (!Active) return;
-        var side = MathF.Round(MathF.Max(96, city.Radius * scale.Map * 2.5f) / 8) * 8;
+        var side = MathF.Round(MathF.Max(96, city.Radius * scale.Map * 2.2f) / 8) * 8;
         triggerPart.Sized(side).Y = scale.FootOf(city) - side / 2;
-        Panel.Y = MathF.Min(triggerPart.Y - side / 2, -scale.RoofOf(city)) - 14;
+        Panel.Y = triggerPart.Y - side / 2 - 14;
     }
 
     static Box Tile(Image part) => Card(part).Pad(9, 7, 9, 11);

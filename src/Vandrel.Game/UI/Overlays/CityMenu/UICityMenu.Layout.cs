@@ -7,7 +7,7 @@ public sealed partial class UICityMenu
     UICityMenuBlackPanel blackPanel;
     MapPin pin;
     Widget buttonGroup, boxNotice;
-    Label txtNotice;
+    Label txtNotice, txtNoTruck;
     ProductionPanel? goProduction;
 
     /// <summary>Built when the menu first opens on a large city.</summary>
@@ -19,7 +19,8 @@ public sealed partial class UICityMenu
             buttonGroup = Column(gap: 14,
                 Row(gap: 12,
                     btnUpgrade = new MenuButton("icon_upgrade", Terms.CityUpgradeButton, Color.White),
-                    btnJob = new MenuButton("icon_jobs", Terms.CityJobsButton, Palette.Blue),
+                    btnJob = new MenuButton("icon_jobs", Terms.CityJobsButton, Palette.Blue)
+                        .With(txtNoTruck = MapText(Terms.NoTruckWaits, 14).Floats(Anchor.Center, y: -10)),
                     btnMission = new MenuButton("icon_missions", Terms.CityMissionButton, Palette.Orange),
                     btnParts = new MenuButton("icon_factory", Terms.CityFactoryButton, Color.White)),
                 boxNotice = new Box(Palette.Paper, 16) { Lip = 4, Shadow = 4, Anchor = Anchor.Center }.Pad(12, 7, 18, 11).With(

@@ -4,7 +4,8 @@ namespace Vandrel.UI;
 public sealed class UICloudManager : Widget
 {
     /// <summary>Where panel i stands, on the clouds of area i + 2.</summary>
-    static readonly Vector2[] Places = [new(200, 110), new(340, -290), new(-10, -230), new(-220, 50), new(-280, -350), new(-700, -40), new(-750, 250)];
+    static readonly Vector2[] Places =
+        [new(200, 110), new(340, -290), new(-10, -230), new(-220, 50), new(-280, -350), new(-700, -40), new(-750, 250)];
 
     public UICloudManager()
     {

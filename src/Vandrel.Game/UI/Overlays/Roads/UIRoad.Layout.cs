@@ -16,11 +16,17 @@ public sealed partial class UIRoad
     Label NewRoadText => txtNewRoad ?? Fitted(txtNewRoad = MapText(Terms.RoadOpened, 20).Colored(Palette.Yellow));
     RoadWorksBar ToolSlider => toolSlider ?? Fitted(toolSlider = new RoadWorksBar());
 
+    /// <summary>The room that a button or the stop sign takes, around the pin.</summary>
+    internal Rect Footprint => plus?.Active == true ? plus.Bounds
+        : minus?.Active == true ? minus.Bounds
+        : stopIcon?.Active == true ? stopIcon.Bounds
+        : default;
+
     internal void Fit(OverlayScale scale)
     {
         plus?.Fit(scale.RoadButtonSide);
         minus?.Fit(scale.RoadButtonSide);
-        stopIcon?.Sized(scale.DotSide);
+        stopIcon?.Sized(scale.RoadButtonSide - 12);
     }
 
     T Fitted<T>(T piece) where T : Widget
