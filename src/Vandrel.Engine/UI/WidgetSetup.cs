@@ -11,7 +11,11 @@ public static class WidgetSetup
             return widget;
         }
 
-        public T Sized(float width, float height) => widget.Wide(width).Tall(height);
+        public T Sized(float width, float height)
+        {
+            (widget.Width, widget.Height) = (width, height);
+            return widget;
+        }
 
         public T Sized(float side) => widget.Sized(side, side);
 

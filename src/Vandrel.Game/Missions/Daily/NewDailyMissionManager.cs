@@ -13,6 +13,10 @@ public sealed class NewDailyMissionManager : FeatureManager<NewDailyMissionManag
 
     public Cell<City?> city { get; } = new();
 
+    /// <summary>Fires now and whenever the mission's markers may have to change: a new mission can be in the same city.</summary>
+    public Observable<Unit> Changed =>
+        Slot.Select(saved => saved?.questModel ?? Observable.Empty<QuestModel?>()).Switch().Or(city).Or(isNew).Or(hasReward);
+
     protected override Cell<NewDailyMissionModel?> Slot => Data.newDailyMissionData;
 
     QuestModel? Quest => Slot.Value?.questModel.Value;

@@ -30,8 +30,9 @@ public class MapBubble : Button
     /// <summary>The red dot for a bubble's corner.</summary>
     public static Badge Alert() => new Badge { MinWidth = 19, Height = 19 }.Pad(0).Floats(Anchor.TopRight, 5, -5);
 
-    public virtual void Fit(float side)
+    public void Fit(float side)
     {
+        if (Width == side) return;
         this.Sized(side);
         tail.Sized(MathF.Round(side * 0.26f));
         var rim = MathF.Round(side * 0.11f);

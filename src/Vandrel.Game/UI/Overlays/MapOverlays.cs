@@ -16,9 +16,7 @@ public sealed class MapOverlays : Widget
         names = new NamePlacer(cities, roads);
         this.With(trsCityUI, trsRoadUI);
         Streams.Watch(static () => OverlayScale.Current).Skip(1).Bind(this, Fit);
-        var mission = NewDailyMissionManager.Instance;
-        mission.city.Changes.Or(mission.isNew.Changes).Or(mission.hasReward.Changes).Or(UICityMenu.Instance.city.Changes)
-            .Bind(this, RefreshCities);
+        NewDailyMissionManager.Instance.Changed.Or(UICityMenu.Instance.city.Changes).Bind(this, RefreshCities);
     }
 
     public UICity AddCity(City city)

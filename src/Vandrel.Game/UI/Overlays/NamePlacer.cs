@@ -19,7 +19,8 @@ sealed class NamePlacer(List<UICity> cities, List<UIRoad> roads)
     static readonly Vector2[] Places =
     [
         new(0, 1), new(-0.25f, 1), new(0.25f, 1), new(-0.5f, 1), new(0.5f, 1), new(1, 0), new(-1, 0),
-        new(-0.8f, 1), new(0.8f, 1), new(0, -1), new(-0.5f, -1), new(0.5f, -1),
+        new(-0.75f, 1), new(0.75f, 1), new(0, -1), new(-0.5f, -1), new(0.5f, -1), new(-0.85f, -1), new(0.85f, -1),
+        new(0, 1.4f), new(-0.4f, 1.4f), new(0.4f, 1.4f),
     ];
 
     /// <summary>First the name of each city, then all that cannot move.</summary>

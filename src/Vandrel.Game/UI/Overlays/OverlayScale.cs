@@ -13,7 +13,7 @@ public readonly record struct OverlayScale(float Map)
     public float NameSize => Between(Label.SmallestSize, 18);
     public float BubbleSide => Between(32, 58);
     public float DotSide => MathF.Max(Between(22, 38), MathF.Round(Map * 7) * 2);
-    public float RoadButtonSide => Between(34, 54);
+    public float RoadButtonSide => Between(31, 54);
 
     /// <summary>How far below a city's centre its ground ends, in the tilted view.</summary>
     public float FootOf(City city) => city.Radius * Map * 0.78f;

@@ -77,13 +77,21 @@ public sealed class CityOverlayTests
         Assert.Empty(collisions);
     }
 
-    /// <summary>Round corners and the blank rim of a text may touch.</summary>
+    /// <summary>The blank rim of a text may be touched.</summary>
     static IEnumerable<Widget> PiecesOver(Label name)
     {
         var (area, pin) = (name.ScreenRect.Grow(-3), name.Enclosing<MapPin>()!);
         return pin.Enclosing<MapOverlays>()!.Children.SelectMany(group => group.Children).OfType<MapPin>()
             .Where(other => Vector3.Distance(other.Target, pin.Target) < 200)
             .SelectMany(other => other.Tree()).OfType<Widget>()
-            .Where(piece => piece is Label or Box && piece != name && piece.IsShown && piece.ScreenRect.Overlaps(area));
+            .Where(piece => piece is Label or Box && piece != name && piece.IsShown && Covers(piece, area));
+    }
+
+    static bool Covers(Widget piece, Rect area)
+    {
+        var rect = piece.ScreenRect;
+        return piece is Box { Radius: Box.Round }
+            ? Vector2.Distance(rect.Center, Vector2.Clamp(rect.Center, area.Min, area.Max)) < rect.Height / 2
+            : rect.Overlaps(area);
     }
 }

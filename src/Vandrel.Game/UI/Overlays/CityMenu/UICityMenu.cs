@@ -56,7 +56,7 @@ public sealed partial class UICityMenu : View<UICityMenu>
         var (data, daily) = (UserDataManager.Instance.data, NewDailyMissionManager.Instance);
         Watch(data.lv, () => boxNotice.Active = data.lv.Value < HintsBelowLevel);
         Watch(shown.trucks.ObserveCount(), () => btnJob.Picture.Grayed = txtNoTruck.Active = shown.trucks.Count == 0);
-        Watch(daily.city.Or(daily.hasReward).Or(daily.isNew), () => ShowMission(daily, shown));
+        Watch(daily.Changed, () => ShowMission(daily, shown));
         Watch(data.gold.Or(shown.model.level), () => btnUpgrade.Alert.Active = CanUpgrade(shown.model.level.Value, data.gold.Value));
     }
 

@@ -11,6 +11,7 @@ sealed class RoadButton : Button
 
     public void Fit(float side)
     {
+        if (Width == side) return;
         this.Sized(side);
         var rim = MathF.Round(side * 0.13f);
         face.Pad(rim, rim - 1, rim, rim + 1);

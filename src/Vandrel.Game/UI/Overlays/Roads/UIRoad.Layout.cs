@@ -26,7 +26,7 @@ public sealed partial class UIRoad
     {
         plus?.Fit(scale.RoadButtonSide);
         minus?.Fit(scale.RoadButtonSide);
-        stopIcon?.Sized(scale.RoadButtonSide - 12);
+        stopIcon?.Sized(scale.RoadButtonSide - 10);
     }
 
     T Fitted<T>(T piece) where T : Widget
