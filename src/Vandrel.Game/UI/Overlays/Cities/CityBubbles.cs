@@ -23,6 +23,11 @@ sealed class CityBubbles : Flow
     /// <summary>Only a large city has one.</summary>
     public FactoryBubble btnProduction => factory ??= Add(new FactoryBubble(city).OnClick(TapCity));
 
+    /// <summary>The room that the bubbles take around the pin, with the countdown over a busy factory.</summary>
+    public Rect Footprint => Rect.Between(
+        Bounds.Min + new Vector2(0, factory?.Active == true && city.IsWorking ? Y - FactoryBubble.CountdownHeight : Y),
+        Bounds.Max + new Vector2(0, Y));
+
     static GameManager Game => GameManager.Instance;
 
     public void Show(bool reward, bool truck, bool production, bool mission)

@@ -11,9 +11,9 @@ sealed class CityMarkers : Widget
     public readonly MapBubble cargoJobIcon = new("cago_item_general", Color.White);
     public readonly MapBubble btnFocus = new("icon_down", Palette.Green) { Beckons = true };
     public readonly MapBubble btnUndo = new("icon_undo", Palette.Red);
-    public readonly Flow markerRow;
 
     readonly Box dot = new(Palette.Muted, Box.Round) { Anchor = Anchor.Center, Shadow = 2 };
+    readonly Flow markerRow;
     readonly City city;
     bool isLarge;
 
@@ -30,6 +30,9 @@ sealed class CityMarkers : Widget
                 btnFocus.OnClick(Choose),
                 btnUndo.OnClick(Choose)).Floats(Anchor.Bottom));
     }
+
+    /// <summary>The room that the markers take, around the pin.</summary>
+    public Rect Footprint => markerRow.Bounds.Move(0, markerRow.Y);
 
     static GameManager Game => GameManager.Instance;
 

@@ -5,10 +5,12 @@ namespace Vandrel.UI;
 /// <summary>The part that a large city makes, and what its factory is doing.</summary>
 sealed class FactoryBubble : MapBubble
 {
+    public const float CountdownHeight = 16;
+
     readonly Image production_check = Icon("icon_done", 22).Floats(Anchor.TopRight, 7, -7);
     readonly Image production_upgrade = Icon("icon_upgrade", 22).Floats(Anchor.TopRight, 7, -7);
     readonly Badge production_alert = Alert();
-    readonly Label txtPartsTime = MapText("", 13).Floats(Anchor.Top, y: -16);
+    readonly Label txtPartsTime = MapText("", 13).Floats(Anchor.Top, y: -CountdownHeight);
 
     public FactoryBubble(City city) : base(GameManager.GetRewardImage(RewardData.eType.parts, city.partIndex), Color.White)
     {

@@ -17,7 +17,7 @@ public sealed partial class UICity
     internal Rect Body { get; private set; }
 
     /// <summary>The room that the bubbles or the markers take.</summary>
-    internal Rect Crown => (IsTopDown ? stateEdit?.markerRow : stateNormal) is { } row ? row.Bounds.Move(0, row.Y) : default;
+    internal Rect Crown => (IsTopDown ? stateEdit?.Footprint : stateNormal?.Footprint) ?? default;
 
     bool IsTopDown => menuState.Value == StateEnum.Edit;
 

@@ -51,8 +51,7 @@ public sealed partial class UICity : MapPin
     }
 
     /// <param name="color">The route's colour, or clear for none.</param>
-    /// <param name="showTruck">Keeps room for the truck marker; the markers make room for each other anyway.</param>
-    public void SetEditState(EditStateEnum editState, Color color, bool showTruck = false)
+    public void SetEditState(EditStateEnum editState, Color color)
     {
         if (Active) Markers.ShowDot(editState, color);
     }

@@ -11,6 +11,7 @@ public static class FactoryBoost
             ? (Terms.FinishProductionTitle, Terms.FinishProductionText)
             : (Terms.FinishUpgradeTitle, Terms.FinishUpgradeText);
         var cost = city.GetBoostCash();
-        Popup_Common.Instance.Show(title, text).SetCenterReward(RewardData.eType.cash, cost, () => onAccept(cost));
+        Popup_Common.Instance.Show(title, text).SetPicture("icon_rocket")
+            .SetCenterReward(RewardData.eType.cash, cost, () => onAccept(cost));
     }
 }
