@@ -16,6 +16,25 @@ public static partial class Terms
     public const int PullOutTitle = 30013;
     public const int PullOutText = 30014;
     public const int PullOutButton = 20152;
+    public const int YourRoutes = 70600;
+
+    /// <summary>{0}: the routes. {1}: the trucks in the garage.</summary>
+    public const int RouteCounts = 70601;
+
+    public const int YourGarage = 70602;
+    public const int StartCityStep = 70603;
+    public const int FirstRoadStep = 70604;
+    public const int PickOnMap = 70605;
+    public const int NoFreeRoadHere = 70606;
+    public const int TruckOnRoute = 70607;
+    public const int TrucksToTakeOver = 70608;
+    public const int RouteColor = 70609;
+    public const int CloseRouteHint = 70610;
+    public const int CollectDeliveriesText = 70620;
+    public const int TruckNeedsRoadText = 70621;
+    public const int NoFreeTruckText = 70622;
+    public const int ChangeLosesLoadText = 70623;
+    public const int SwapLosesLoadsText = 70624;
     public const int LeaveAddTruckText = 30011;
     public const int LeavePlaceTruckText = 30012;
     public const int TripBoostTitle = 20053;

@@ -30,6 +30,11 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public readonly WorldMapState worldMapState = new();
     public readonly JobState jobState = new();
     public readonly CraftState craftState = new();
+    public readonly MapEditState mapEditState = new();
+    public readonly AddTruckState addTruckState = new();
+    public readonly AllocateTruckState allocateTruckState = new();
+    public readonly ChangeTruckState changeTruckState = new();
+    public readonly SettingTruckState settingTruckState = new();
     public readonly BoosterState boosterState = new();
     public readonly HQState hqState = new();
     public readonly CityMenuState cityMenuState = new();

@@ -9,6 +9,7 @@ public sealed partial class UIMain
     {
         buttonBack.OnTap(() => Game.CurrentState.OnBackButton(Game));
         buttonHQ.OnTap(() => HQView.Instance.Show(null));
+        buttonEdit.OnTap(() => EditView.Instance.Show());
         buttonFacebook.OnClick(() => AudioManager.Instance.PlaySound(Sfx.ButtonMain));
         buttonCraft.OnTap(() => CraftView.Instance.Show(CraftView.Type.Crates));
         buttonLevel.OnClick(() => Popup_ToolTip_Level.Instance.Show(buttonLevel.ScreenRect.Center));

@@ -56,5 +56,9 @@ sealed class CityMarkers : Widget
         for (var i = 0; i < markerRow.Children.Count; i++) ((MapBubble)markerRow.Children[i]).Fit(scale.BubbleSide);
     }
 
-    void Choose() => Game.CurrentState.OnClickStation(Game, city);
+    void Choose()
+    {
+        if (Game.CurrentState is MapEditState or EditPanelState) EditView.Instance.Button_Focus(city);
+        else Game.CurrentState.OnClickStation(Game, city);
+    }
 }

@@ -7,8 +7,8 @@ public sealed partial class UIRoad
     Label? txtNewRoad;
     RoadWorksBar? toolSlider;
 
-    public Button btnPlus => plus ?? Fitted(plus = new RoadButton("icon_plus", Palette.Green));
-    public Button btnMinus => minus ?? Fitted(minus = new RoadButton("icon_minus", Palette.Red));
+    public Button btnPlus => plus ?? Fitted(plus = new RoadButton("icon_plus", Palette.Green).OnClick(OnPlus));
+    public Button btnMinus => minus ?? Fitted(minus = new RoadButton("icon_minus", Palette.Red).OnClick(OnMinus));
 
     protected override bool IsCulled => Children.Count == 0 || base.IsCulled;
 

@@ -59,6 +59,14 @@ public sealed partial class UIRoad : MapPin
         });
     }
 
+    void OnPlus()
+    {
+        var start = EditView.Instance.selectCity == road.to ? road.to : road.from;
+        EditView.Instance.Button_Plus(start, road.OtherEnd(start));
+    }
+
+    void OnMinus() => EditView.Instance.Button_Minus(road.from, road.to);
+
     static void ShowButton(Button shown, Button? other)
     {
         other?.Active = false;

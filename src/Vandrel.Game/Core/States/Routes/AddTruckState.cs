@@ -1,0 +1,16 @@
+namespace Vandrel;
+
+/// <summary>Choosing the truck of a new route.</summary>
+public sealed class AddTruckState() : EditPanelState(Terms.AddTruckTitle)
+{
+    protected override EditView_AddTruck Panel => Editor.editViewAddTruck;
+
+    public override void Enter(GameManager game)
+    {
+        base.Enter(game);
+        Panel.MakeList();
+        UIToastMassage.Instance.Show(Terms.ChooseNewRouteTruckHint);
+    }
+
+    public override void OnBackButton(GameManager game) => Panel.BackKey();
+}

@@ -1,0 +1,24 @@
+namespace Vandrel;
+
+/// <summary>Choosing the city and the first road of a new route.</summary>
+public sealed class AllocateTruckState() : EditPanelState(Terms.PlaceTruckTitle)
+{
+    protected override EditVeiw_Allocate Panel => Editor.editVeiwAllocate;
+
+    public override void Enter(GameManager game)
+    {
+        base.Enter(game);
+        Editor.SelectTruckCell(Panel.targetTruck);
+        Panel.ShowDraggableCities();
+        UIToastMassage.Instance.Show(Terms.ChooseStartCityHint);
+    }
+
+    public override void OnClickStation(GameManager game, City? city)
+    {
+        if (city is not null) return;
+        Editor.ResetView();
+        UIToastMassage.Instance.Show(Terms.ChooseStartCityHint);
+    }
+
+    public override void OnBackButton(GameManager game) => Panel.BackKey();
+}

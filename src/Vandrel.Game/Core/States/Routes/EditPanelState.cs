@@ -1,0 +1,21 @@
+namespace Vandrel;
+
+/// <summary>A panel that has taken the place of the route editor's list, which comes back when it closes.</summary>
+public abstract class EditPanelState(int title) : GameState
+{
+    protected static EditView Editor => EditView.Instance;
+
+    protected abstract EditPanel Panel { get; }
+
+    public override void Enter(GameManager game)
+    {
+        Log.Info($"{GetType().Name} Enter =========================");
+        UIMain.Instance.SetBackTitle(title);
+    }
+
+    public override void Exit(GameManager game)
+    {
+        Panel.Close();
+        game.mapEditState.Enter(game);
+    }
+}

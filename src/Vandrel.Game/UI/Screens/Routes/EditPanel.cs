@@ -1,0 +1,57 @@
+using Vandrel.UI.CellView;
+
+namespace Vandrel.UI;
+
+/// <summary>One of the route editor's side panels. They take turns at the left edge of the window.</summary>
+public abstract class EditPanel : Widget
+{
+    public const float EdgeGap = 12;
+
+    /// <summary>The room at the right that a selected row steps into, which other content leaves free too.</summary>
+    protected const float RowOverhang = 15;
+
+    const float TopGap = 84;
+
+    readonly SlidePanel slide = new(Anchor.Left);
+
+    protected EditPanel() => this.Hidden().With(slide.Wide(TruckList.PanelWidth));
+
+    protected static EditView Editor => EditView.Instance;
+    protected static GameManager Game => GameManager.Instance;
+
+    /// <summary>Slides out. It takes no more clicks from this moment on.</summary>
+    public virtual void Close() => slide.SlideOut().OnComplete(() => Active = false);
+
+    protected void SlideIn()
+    {
+        Active = true;
+        slide.SlideIn();
+    }
+
+    /// <summary>Takes the place of the list of routes, under a state of its own.</summary>
+    protected void Open(EditPanelState state)
+    {
+        Editor.ShowTween(false);
+        SlideIn();
+        Game.fsm.PushState(state);
+    }
+
+    /// <summary>Fills the panel from the top down.</summary>
+    /// <param name="anchor">The left edge for a list; the top left corner for a panel that leaves the map free below it.</param>
+    protected void Frame(Anchor anchor, params ReadOnlySpan<Widget> content) =>
+        slide.At(anchor).Margins(EdgeGap, TopGap, 0, EdgeGap).Add(Panel(Column(gap: 8, content).Justified(Align.Start)).Pad(10, 10, 2, 10));
+
+    protected static Flow Header(string icon, Words title) =>
+        Row(gap: 8, Icon(icon, 28), Title(title, 17).Left().Grows()).Pad(4, 0, 16, 0).Tall(30);
+
+    /// <summary>Asks before the player walks away from a route that is half started.</summary>
+    protected static void ConfirmLeaving(Words question) => RouteNotices.Ask(question, () => Leave(selecting: null));
+
+    /// <summary>Goes back to the list of routes, as they are now.</summary>
+    protected static void Leave(Truck? selecting)
+    {
+        Game.fsm.PopState();
+        Editor.MakeList();
+        Editor.SelectTruckCell(selecting);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+using Vandrel.UI.CellView;
+
+namespace Vandrel.UI;
+
+/// <summary>The route editor's own list: the routes, the offer of a new one, and the garage.</summary>
+public sealed class EditView_Routes : TruckListPanel
+{
+    readonly Label txtCounts = Caption("").Colored(Palette.Frost);
+
+    public EditView_Routes()
+    {
+        Frame(Anchor.LeftEdge, Header("icon_routes", Terms.YourRoutes).With(txtCounts), list.Grows());
+
+        // A truck can be bought or built without leaving the editor.
+        Game.trucks.Changes.Where(_ => IsShown).Bind(this, () =>
+        {
+            MakeList();
+            Selected = Editor.selectedTruck.Value;
+        });
+    }
+
+    public void Show() => SlideIn();
+
+    public void MakeList()
+    {
+        var routes = Game.trucks.Except(RouteRules.Garage).OrderBy(truck => truck.IsMoving).ThenBy(truck => truck.GetLeftTime());
+        List<EditCellData> rows = [.. routes.Select(truck => EditCellData.Of(truck))];
+        if (RoutePrices.NextRoute is not null) rows.Add(EditCellData.AddRoute());
+        rows.AddRange(RouteRules.Garage.Select(truck => EditCellData.Of(truck)));
+        SetRows(rows, keepPlace: true);
+        txtCounts.Text = string.Format(CultureInfo.InvariantCulture,
+            Utilities.GetStringByData(Terms.RouteCounts), Game.RouteCount.Value, RouteRules.Garage.Count());
+    }
+
+    public void ScrollTo(Truck truck) => list.scroller.ScrollTo(list.IndexOf(truck), place: 0.5f);
+
+    protected override void Bind(EditCellView cell, EditCellData data) => cell.SetData(data, OnCellRefresh, OnClickItem,
+        onClickChange: OnClickChange, onClickSetting: OnClickSetting, onClickBoost: row => BoostOffer.Show(row.data.truck!));
+
+    protected override void ShowButtons(EditCellView cell, Truck truck)
+    {
+        if (truck.IsMoving) cell.ShowBoost();
+        else if (truck.model.hasRoute.Value) cell.SetButtonAni_Chnage_Setting();
+    }
+
+    static void OnClickItem(EditCellView cell)
+    {
+        if (cell.data.truck is { } truck) Editor.SelectRoute(truck);
+        else OnClickAddRoute(cell.btnAddRoute);
+    }
+
+    static void OnClickAddRoute(NewRouteButton button)
+    {
+        AudioManager.Instance.PlaySound(Sfx.ButtonMain);
+        Editor.SelectTruckCell(null);
+        if (!RouteRules.Garage.Any()) RouteNotices.Tell(Terms.NoFreeTruckText);
+        else if (button.IsShort) button.Refuse();
+        else
+        {
+            Editor.editViewAddTruck.Show();
+            UserDataManager.Instance.SaveData();
+        }
+    }
+
+    static void OnClickChange(EditCellView cell)
+    {
+        AudioManager.Instance.PlaySound(Sfx.ButtonMain);
+        var truck = cell.data.truck!;
+        if (truck.cargos.Count == 0) Editor.editViewChange.Show(truck);
+        else RouteNotices.Ask(Terms.ChangeLosesLoadText, () => Editor.editViewChange.Show(truck));
+    }
+
+    static void OnClickSetting(EditCellView cell)
+    {
+        AudioManager.Instance.PlaySound(Sfx.ButtonMain);
+        Editor.editViewSetting.Show(cell.data.truck!);
+    }
+}

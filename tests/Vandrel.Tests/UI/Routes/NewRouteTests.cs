@@ -1,0 +1,50 @@
+namespace Vandrel.Tests;
+
+public sealed class NewRouteTests : RouteCompany
+{
+    [Fact]
+    public void A_company_grows_a_new_route_into_a_newly_bought_area()
+    {
+        game.PressBack();
+        game.Data.lv.Value = 10;
+        game.Data.levelUpReward.Value = false;
+        game.BuyArea(2);
+        var gold = game.Gold;
+
+        game.OpenRoutes().StartRoute(Stored, "PITTSBURGH", "DETROIT");
+        Assert.Equal(gold -= RoutePrice(6) + RoadCost(8), game.Gold);
+        Assert.Equal(("PITTSBURGH", 6), (Stored.currentStation.Value?.name, Stored.model.colorIndex.Value));
+        Assert.Contains(game.City("DETROIT").cargos, cargo => !cargo.IsEmptySlot);
+        Assert.Equal("CreateRoute level=10 route_count=6 truck_count=6", $"{Assert.Single(game.Sent("CreateRoute"))}");
+
+        game.BuyRoad("DETROIT", "CHICAGO");
+        Assert.Equal(gold - RoadCost(9), game.Gold);
+        AssertKeptOverRelaunch();
+    }
+
+    [Fact]
+    public void The_truck_starts_in_the_chosen_end_of_its_road_and_a_used_road_is_cheap()
+    {
+        game.SelectTruck(Northern);
+        game.GiveBackRoad("MONTPELIER", "BUFFALO").StartRoute(Stored, "BUFFALO", "MONTPELIER");
+        Assert.Equal(Capital + Refund - RoutePrice(6) - InstallCost, game.Gold);
+        Assert.Contains(Stored, game.City("BUFFALO").trucks);
+    }
+
+    [Fact]
+    public void Backing_out_at_any_step_asks_first_and_leaves_the_truck_in_the_garage()
+    {
+        var before = Books;
+        game.TapNewRoute().PressBack();
+        game.Tap(Terms.No);
+        game.ChooseTruck(Stored).TapCity("AUGUSTA");
+        Assert.True(game.Sees(Terms.NoFreeRoadHere));
+
+        game.TapCity("BOSTON").TapPlus("BOSTON", "MONTPELIER").Tap(Terms.No);
+        game.TapCity("BOSTON").PressBack();
+        game.Tap(Terms.Yes);
+        Assert.Same(game.Game.mapEditState, game.Game.CurrentState);
+        Assert.Empty(RoadButtons);
+        Assert.Equal(before, Books);
+    }
+}
