@@ -30,6 +30,7 @@ public static partial class Terms
     public const int TrucksToTakeOver = 70608;
     public const int RouteColor = 70609;
     public const int CloseRouteHint = 70610;
+    public const int PriceFrom = 70611;
     public const int CollectDeliveriesText = 70620;
     public const int TruckNeedsRoadText = 70621;
     public const int NoFreeTruckText = 70622;

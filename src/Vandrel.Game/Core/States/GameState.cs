@@ -5,6 +5,9 @@ namespace Vandrel;
 /// <summary>A screen or window on the game's stack. The one on top gets the map's taps and the back key.</summary>
 public abstract class GameState : FSMState<GameManager>
 {
+    /// <summary>How much of the left of the window its screen fills from top to bottom. The toast keeps clear of it.</summary>
+    public virtual float SidePanelWidth => 0;
+
     public override void Push(GameManager game) => UIToastMassage.Existing?.Close();
 
     /// <summary>Coming back to a screen is entering it again.</summary>

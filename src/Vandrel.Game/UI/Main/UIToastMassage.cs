@@ -23,6 +23,7 @@ public sealed class UIToastMassage : View<UIToastMassage>
     {
         if (UserDataManager.Instance.data.hasTutorial.Value) return;
         (txtDes.Words, Root.Opacity, Node.Active) = (message, 0, true);
+        Place(GameManager.Existing?.CurrentState?.SidePanelWidth ?? 0);
         Root.FadeTo(1, FadeSeconds);
         hideTimer.Disposable = Node.After(sec, Hide);
     }
@@ -42,5 +43,8 @@ public sealed class UIToastMassage : View<UIToastMassage>
 
     protected override Widget Build() =>
         new Box(Palette.Ink.WithAlpha(0.94f), 24) { BorderColor = Color.White.WithAlpha(0.85f), BorderWidth = 2, MaxWidth = 820 }
-            .Pad(26, 11).At(Anchor.Bottom, y: 176).ClickThrough().With(txtDes);
+            .Pad(26, 11).At(Anchor.Bottom).ClickThrough().With(txtDes);
+
+    /// <summary>Above the controls at the bottom of the window or, beside a panel, at the foot of the map that it leaves free.</summary>
+    void Place(float sidePanelWidth) => Root.Pad(sidePanelWidth + 12, 0, 12, sidePanelWidth > 0 ? 16 : 176);
 }

@@ -8,16 +8,16 @@ public sealed class NewRouteTests : RouteCompany
         game.PressBack();
         game.Data.lv.Value = 10;
         game.Data.levelUpReward.Value = false;
-        game.BuyArea(2);
+        game.BuyArea(3);
         var gold = game.Gold;
 
-        game.OpenRoutes().StartRoute(Stored, "PITTSBURGH", "DETROIT");
+        game.OpenRoutes().StartRoute(Stored, "PITTSBURGH", "CHARLOTTE");
         Assert.Equal(gold -= RoutePrice(6) + RoadCost(8), game.Gold);
         Assert.Equal(("PITTSBURGH", 6), (Stored.currentStation.Value?.name, Stored.model.colorIndex.Value));
-        Assert.Contains(game.City("DETROIT").cargos, cargo => !cargo.IsEmptySlot);
+        Assert.Contains(game.City("CHARLOTTE").cargos, cargo => !cargo.IsEmptySlot);
         Assert.Equal("CreateRoute level=10 route_count=6 truck_count=6", $"{Assert.Single(game.Sent("CreateRoute"))}");
 
-        game.BuyRoad("DETROIT", "CHICAGO");
+        game.BuyRoad("CHARLOTTE", "ATLANTA");
         Assert.Equal(gold - RoadCost(9), game.Gold);
         AssertKeptOverRelaunch();
     }

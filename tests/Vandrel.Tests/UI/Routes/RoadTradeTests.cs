@@ -9,7 +9,10 @@ public sealed class RoadTradeTests : RouteCompany
 
         game.TapRoad("BUFFALO", "PITTSBURGH");
         Assert.True(game.TruckRow(Short).btnChange.IsShown);
-        Assert.Equal(["+BUFFALO -> NEW YORK", "+PITTSBURGH -> WASHINGTON D.C.", "-BUFFALO -> PITTSBURGH"], RoadButtons);
+        // The road from PITTSBURGH to CHARLOTTE leads under the clouds.
+        Assert.Equal(
+            ["+BUFFALO -> NEW YORK", "+PITTSBURGH -> CINCINNATI", "+PITTSBURGH -> DETROIT", "+PITTSBURGH -> WASHINGTON D.C.", "-BUFFALO -> PITTSBURGH"],
+            RoadButtons);
 
         foreach (var truck in (Truck[])[Moving, Stored])
         {

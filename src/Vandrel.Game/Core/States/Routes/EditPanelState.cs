@@ -3,6 +3,8 @@ namespace Vandrel;
 /// <summary>A panel that has taken the place of the route editor's list, which comes back when it closes.</summary>
 public abstract class EditPanelState(int title) : GameState
 {
+    public override float SidePanelWidth => EditPanel.RightEdge;
+
     protected static EditView Editor => EditView.Instance;
 
     protected abstract EditPanel Panel { get; }

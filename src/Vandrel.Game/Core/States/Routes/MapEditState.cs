@@ -3,6 +3,8 @@ namespace Vandrel;
 /// <summary>The route editor, over the grey top-down map.</summary>
 public sealed class MapEditState : GameState
 {
+    public override float SidePanelWidth => EditPanel.RightEdge;
+
     static EditView Editor => EditView.Instance;
 
     public override void Enter(GameManager game)

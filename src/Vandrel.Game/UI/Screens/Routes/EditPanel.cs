@@ -5,16 +5,18 @@ namespace Vandrel.UI;
 /// <summary>One of the route editor's side panels. They take turns at the left edge of the window.</summary>
 public abstract class EditPanel : Widget
 {
-    public const float EdgeGap = 12;
+    /// <summary>Where the free map begins.</summary>
+    public const float RightEdge = EdgeGap + TruckList.PanelWidth;
 
     /// <summary>The room at the right that a selected row steps into, which other content leaves free too.</summary>
     protected const float RowOverhang = 15;
 
-    const float TopGap = 84;
+    const float EdgeGap = 12, TopGap = 84;
 
     readonly SlidePanel slide = new(Anchor.Left);
 
-    protected EditPanel() => this.Hidden().With(slide.Wide(TruckList.PanelWidth));
+    protected EditPanel() =>
+        this.Hidden().With(slide.Wide(TruckList.PanelWidth).At(Anchor.TopLeft).Margins(EdgeGap, TopGap, 0, EdgeGap));
 
     protected static EditView Editor => EditView.Instance;
     protected static GameManager Game => GameManager.Instance;
@@ -36,10 +38,8 @@ public abstract class EditPanel : Widget
         Game.fsm.PushState(state);
     }
 
-    /// <summary>Fills the panel from the top down.</summary>
-    /// <param name="anchor">The left edge for a list; the top left corner for a panel that leaves the map free below it.</param>
-    protected void Frame(Anchor anchor, params ReadOnlySpan<Widget> content) =>
-        slide.At(anchor).Margins(EdgeGap, TopGap, 0, EdgeGap).Add(Panel(Column(gap: 8, content).Justified(Align.Start)).Pad(10, 10, 2, 10));
+    /// <summary>Fills the panel from the top down. It is no taller than it must be, so that the map stays free below it.</summary>
+    protected void Frame(params ReadOnlySpan<Widget> content) => slide.Add(Panel(Column(gap: 8, content)).Pad(10, 10, 2, 10));
 
     protected static Flow Header(string icon, Words title) =>
         Row(gap: 8, Icon(icon, 28), Title(title, 17).Left().Grows()).Pad(4, 0, 16, 0).Tall(30);

@@ -1,5 +1,3 @@
-using Vandrel.UI.CellView;
-
 namespace Vandrel.UI;
 
 /// <summary>The route editor. It keeps the selection that its five panels and the map share.</summary>
@@ -128,6 +126,6 @@ public sealed partial class EditView : View<EditView>
     }
 
     /// <summary>Brings a place to the middle of the map that the panel leaves free, whatever the zoom.</summary>
-    static void LookBesidePanel(Vector3 place) => WorldMap.Instance.SetCamera(
-        place - Vector3.UnitX * (EditPanel.EdgeGap + TruckList.PanelWidth) / 2 / OverlayScale.Current.Map);
+    static void LookBesidePanel(Vector3 place) =>
+        WorldMap.Instance.SetCamera(place - Vector3.UnitX * EditPanel.RightEdge / 2 / OverlayScale.Current.Map);
 }

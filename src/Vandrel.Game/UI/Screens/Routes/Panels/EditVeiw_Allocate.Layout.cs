@@ -7,13 +7,14 @@ public sealed partial class EditVeiw_Allocate
     readonly Label txtCity = Title("", 16), txtPrice = Title("", 16);
     readonly Box cityStep, roadStep;
 
-    public EditVeiw_Allocate() => Frame(Anchor.TopLeft,
+    public EditVeiw_Allocate() => Frame(
         Header("icon_pin", Terms.NewRouteTitle),
         targetTruckView,
         Row(gap: 8,
             cityStep = Step("icon_city", Terms.StartCityStep, txtCity),
             Icon("icon_next", 22, Palette.Frost),
-            roadStep = Step("icon_road", Terms.FirstRoadStep, Row(gap: 4, Icon("goods_gold", 20), txtPrice).Justified(Align.Start))).Margins(right: RowOverhang));
+            roadStep = Step("icon_road", Terms.FirstRoadStep, Row(gap: 4, Title(Terms.PriceFrom, 16), Icon("goods_gold", 20), txtPrice)))
+            .Margins(right: RowOverhang));
 
     public EditCellView targetTruckView { get; } = new();
 

@@ -5,7 +5,7 @@ namespace Vandrel.UI;
 /// <summary>The garage, from which the truck of a new route is chosen.</summary>
 public sealed class EditView_AddTruck : TruckListPanel
 {
-    public EditView_AddTruck() => Frame(Anchor.LeftEdge, Header("icon_garage", Terms.YourGarage), list.Grows());
+    public EditView_AddTruck() => Frame(Header("icon_garage", Terms.YourGarage), list.Grows());
 
     public void Show() => Open(Game.addTruckState);
 

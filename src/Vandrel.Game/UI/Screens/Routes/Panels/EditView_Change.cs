@@ -7,7 +7,7 @@ public sealed class EditView_Change : TruckListPanel
 {
     Truck targetTruck = null!;
 
-    public EditView_Change() => Frame(Anchor.LeftEdge,
+    public EditView_Change() => Frame(
         Header("icon_routes", Terms.TruckOnRoute),
         targetTruckView.Margins(left: 2, right: 2),
         Header("icon_swap", Terms.TrucksToTakeOver),

@@ -10,7 +10,7 @@ public sealed class EditView_Routes : TruckListPanel
 
     public EditView_Routes()
     {
-        Frame(Anchor.LeftEdge, Header("icon_routes", Terms.YourRoutes).With(txtCounts), list.Grows());
+        Frame(Header("icon_routes", Terms.YourRoutes).With(txtCounts), list.Grows());
 
         // A truck can be bought or built without leaving the editor.
         Game.trucks.Changes.Where(_ => IsShown).Bind(this, () =>

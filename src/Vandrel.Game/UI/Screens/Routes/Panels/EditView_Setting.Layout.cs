@@ -8,7 +8,7 @@ public sealed partial class EditView_Setting
     {
         // The first colour of the list is that of roads without a truck.
         colorButtons = [.. ColorManager.Instance.ColorList.Skip(1).Select(lane => new ColorButton(lane.color))];
-        Frame(Anchor.TopLeft,
+        Frame(
             Header("icon_routes", Terms.TruckOnRoute),
             targetTruckView,
             Header("icon_paint", Terms.RouteColor),
