@@ -6,13 +6,14 @@ public sealed class StatChange : Flow
     readonly Label before, after;
 
     /// <param name="size">That of the figures; the rest follows.</param>
-    public StatChange(string? icon, Words caption, float size) : base(Axis.Horizontal) =>
+    /// <param name="room">The width kept for the second figure, so that the arrows of several lines stand in a column.</param>
+    public StatChange(string? icon, Words caption, float size, float room) : base(Axis.Horizontal) =>
         this.With(
             Picture = Icon(icon, MathF.Round(size * 1.5f)),
             Caption(caption, MathF.Max(Label.SmallestSize, size * 0.6f)).Left().Grows(),
             before = Number("", size),
             Icon("icon_arrow", size * 0.8f, Palette.Muted),
-            after = Heading("", size).Colored(Palette.Leaf).Right().Set(label => label.MinWidth = size * 2.5f)).Gap = size * 0.4f;
+            after = Heading("", size).Colored(Palette.Leaf).Left().Wide(room)).Gap = size * 0.4f;
 
     public Image Picture { get; }
 

@@ -3,6 +3,9 @@ namespace Vandrel.UI.Craft;
 /// <summary>A card of the workshop. Its red dot goes out once the card has been on screen and has left it.</summary>
 public abstract class CraftCell : ListCell
 {
+    /// <summary>Behind the picture of something that waits to be taken.</summary>
+    protected static readonly Color ReadyColor = Color.Hex(0xFFE08A);
+
     public readonly Badge noti = new Badge().Floats(Anchor.TopRight, 4, -4);
 
     Cell<bool>? news;

@@ -4,7 +4,7 @@ public sealed partial class CraftCellView_Part
 {
     const float ButtonHeight = 58;
 
-    static readonly Color costColor = Color.Hex(0x464646), readyColor = Color.Hex(0xFFE08A);
+    static readonly Color costColor = Color.Hex(0x464646);
 
     public readonly PushButton btnCraft, btnUpgrade, btnCollect, btnComplete;
     public readonly PriceButton btnBoost;

@@ -38,8 +38,8 @@ public sealed partial class CraftCellView_Part : CraftCell
 
     void ShowLevel()
     {
-        (txtLevel.Text, btnUpgrade.Label.Text) = (LevelText(Level), LevelText(Level + 1));
-        (txtLevelUp_L.Text, txtLevelUp_R.Text) = (LevelText(Level), LevelText(Level + 1));
+        txtLevel.Text = txtLevelUp_L.Text = LevelText(Level);
+        btnUpgrade.Label.Text = txtLevelUp_R.Text = LevelText(Level + 1);
         txtPart.Text = $"x{city.partData.parts_count[Level]}";
         txtTime.ShowTimeShort(TimeSpan.FromSeconds(city.partData.pd_time[Level]));
     }
@@ -65,7 +65,7 @@ public sealed partial class CraftCellView_Part : CraftCell
         goCollect.Active = state == State.Craft_Collect;
         goComplete.Active = state == State.Upgrade_Complete;
         rays.Active = goCollect.Active || goComplete.Active;
-        site.Color = rays.Active ? readyColor : Palette.Sky;
+        site.Color = rays.Active ? ReadyColor : Palette.Sky;
         btnUpgrade.Active = state == State.Wait && Level < city.partData.parts_count.Length - 1;
         if (!city.IsWorking) return;
         (slider.MaxValue, slider.FillColor) = (city.GetWorkSeconds(state), state == State.Craft ? Palette.Blue : Palette.Orange);

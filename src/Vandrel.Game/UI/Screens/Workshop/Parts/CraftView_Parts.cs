@@ -8,7 +8,7 @@ public sealed class CraftView_Parts : CraftTab
     public CraftView_Parts() : base(Row(gap: 6,
             Stock(Terms.MaterialStock, RewardData.eType.material, UserDataManager.Instance.data.cityMaterials),
             Spacer(),
-            Stock(Terms.PartsStock, RewardData.eType.parts, UserDataManager.Instance.data.truckParts)).Pad(Edge + 4, 2, Edge, 0).Tall(40)) =>
+            Stock(Terms.PartsStock, RewardData.eType.parts, UserDataManager.Instance.data.truckParts)).Pad(Edge + 4, 4, Edge, 2).Tall(40)) =>
         scroller.SetSource<CraftCellView_Part, PartsProduction>(() => Datas.partsProduction, CardWidth, (cell, row) => cell.SetData(row));
 
     static Flow Stock(Words heading, RewardData.eType type, IEnumerable<Cell<int>> counts) => Row(gap: 6,
@@ -16,9 +16,9 @@ public sealed class CraftView_Parts : CraftTab
 
     static Box Counter(RewardData.eType type, int kind, Cell<int> count)
     {
-        var amount = Title("", 17).Right().Grows();
+        var amount = Number("", 17).Right().Grows();
         count.Bind(amount, held => amount.Text = Utilities.GetThousandCommaText(held));
-        return Pill(Palette.Slate, Row(gap: 4, Icon(GameManager.GetRewardImage(type, kind), 28), amount))
+        return Pill(Palette.Sky, Row(gap: 4, Icon(GameManager.GetRewardImage(type, kind), 28), amount))
             .Pad(8, 0, 12, 0).Sized(116, 34).At(Anchor.Center);
     }
 }

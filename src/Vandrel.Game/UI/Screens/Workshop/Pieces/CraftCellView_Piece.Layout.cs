@@ -10,16 +10,17 @@ public sealed partial class CraftCellView_Piece
     readonly StatChange grade, truckSpeed, truckFuel, truckCargo;
     readonly Slider progress;
     readonly Image rays;
+    readonly Box stage;
 
     public CraftCellView_Piece() => this.With(
         Card(Column(gap: 8,
             txtName = Heading("", 21).Tall(28),
-            Well(rays = Rays(260, Color.White), truckUI3D = new TruckPreview().Pad(12, 10)).Clipped().Grows(),
+            stage = Well(rays = Rays(300, Color.White), truckUI3D = new TruckPreview().Pad(12, 10)).Clipped().Grows(),
             Column(gap: 2,
-                grade = new StatChange("icon_star", Terms.DisplayLevel, 17),
-                truckSpeed = new StatChange("icon_speed", Terms.PieceSpeed, 17),
-                truckFuel = new StatChange("icon_fuel", Terms.PieceFuel, 17),
-                truckCargo = new StatChange("icon_weight", Terms.PieceCargo, 17)).Pad(4, 0),
+                grade = new StatChange("icon_star", Terms.DisplayLevel, 17, room: 44),
+                truckSpeed = new StatChange("icon_speed", Terms.PieceSpeed, 17, room: 44),
+                truckFuel = new StatChange("icon_fuel", Terms.PieceFuel, 17, room: 44),
+                truckCargo = new StatChange("icon_weight", Terms.PieceCargo, 17, room: 44)).Pad(4, 0),
             Row(gap: 6,
                 Icon("100009", 38),
                 progress = Bar(Palette.Blue, 28, Palette.Slate).At(Anchor.Fill).Margins(top: 5).Grows().With(txtPiece = MapText("", 17)),
