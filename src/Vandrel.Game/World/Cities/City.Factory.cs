@@ -22,7 +22,7 @@ public sealed partial class City
         : partData.up_time[ProductLevel + 1];
 
     /// <summary>The cash that finishes the run or upgrade now: a root of the minutes left, and at least 1.</summary>
-    public int GetBoostCash()
+    public int GetBoostCost()
     {
         var row = Datas.partsProduction[0];
         var root = model.state.Value == State.Craft ? row.pd_boost_cash : row.up_boost_cash;

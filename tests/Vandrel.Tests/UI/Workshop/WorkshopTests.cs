@@ -102,7 +102,7 @@ public class WorkshopTests
             if (reachesDallas) save.AddTruck(101, road.From.Name, road.To.Name);
         });
 
-        game.Tap(game.OpenTruckCard(game.Game.trucks[5]).Parts[1]);
+        game.Tap(game.OpenFleet().OpenTruckCard(game.Game.trucks[5]).Parts[1]);
         game.Tap(Terms.Ok);
 
         Assert.True(game.CanTap(game.Workshop.partView.scroller.CellAt(factory)!));

@@ -10,7 +10,7 @@ public static class FactoryBoost
         var (title, text) = city.model.state.Value == CityModel.State.Craft
             ? (Terms.FinishProductionTitle, Terms.FinishProductionText)
             : (Terms.FinishUpgradeTitle, Terms.FinishUpgradeText);
-        var cost = city.GetBoostCash();
+        var cost = city.GetBoostCost();
         Popup_Common.Instance.Show(title, text).SetPicture("icon_rocket")
             .SetCenterReward(RewardData.eType.cash, cost, () => onAccept(cost));
     }

@@ -17,6 +17,9 @@ public abstract class CraftTab : Flow
         Active = true;
         scroller.Reload(place: 0);
         scroller.ScrollTo(index, place: 0.5f);
+
+        // The cards that were passed over must be gone before this frame counts them as seen.
+        App.Current.Ui.Layout();
     }
 
     public void Close()

@@ -85,7 +85,7 @@ public sealed partial class CraftCellView_Part : CraftCell
         var left = city.model.productTime.Value - Time.Now;
         slider.Value = slider.MaxValue - (float)left.TotalSeconds;
         txtProgressTime.ShowTimeShort(left);
-        btnBoost.SetPrice(RewardData.eType.cash, city.GetBoostCash());
+        btnBoost.SetPrice(RewardData.eType.cash, city.GetBoostCost());
     }
 
     void StartRun()
@@ -100,7 +100,7 @@ public sealed partial class CraftCellView_Part : CraftCell
         var factory = city;
         FactoryBoost.Offer(factory, shown =>
         {
-            if (factory.FinishNow(Math.Min(shown, factory.GetBoostCash()))) AudioManager.Instance.PlaySound(Sfx.PartsBoost);
+            if (factory.FinishNow(Math.Min(shown, factory.GetBoostCost()))) AudioManager.Instance.PlaySound(Sfx.PartsBoost);
         });
     }
 
