@@ -35,6 +35,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public readonly AllocateTruckState allocateTruckState = new();
     public readonly ChangeTruckState changeTruckState = new();
     public readonly SettingTruckState settingTruckState = new();
+    public readonly AcheivementState acheivementState = new();
     public readonly BoosterState boosterState = new();
     public readonly HQState hqState = new();
     public readonly CityMenuState cityMenuState = new();

@@ -19,6 +19,9 @@ public sealed class AchievementCellModel
 
     public bool CanClaim => !IsMastered && quest.Value.IsSuccess();
 
+    /// <summary>Tells at once, and at every change of tier or count.</summary>
+    public Observable<Unit> ObsChanged => quest.Select(current => current.ObsChanged).Switch().Or(step);
+
     public RewardModel GetRewardModel() =>
         new(data.reward_type[step.Value].type, data.reward_count[step.Value], data.reward_index[step.Value]);
 }

@@ -26,8 +26,7 @@ public sealed class AchievementManager : FeatureManager<AchievementManager, Achi
         foreach (var row in Datas.achievementData.Skip(cells.Count))
             cells.Add(new AchievementCellModel { quest = new(QuestModel.Make(row, 0)) });
         foreach (var (cell, row) in cells.Zip(Datas.achievementData)) cell.data = row;
-        foreach (var cell in cells)
-            cell.quest.Select(quest => quest.ObsChanged).Switch().Or(cell.step).Subscribe(_ => CheckHasReward()).AddTo(Watches);
+        foreach (var cell in cells) cell.ObsChanged.Subscribe(_ => CheckHasReward()).AddTo(Watches);
     }
 
     void CheckHasReward() => hasReward.Value = model.model.Any(cell => cell.CanClaim);

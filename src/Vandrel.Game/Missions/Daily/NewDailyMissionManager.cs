@@ -16,6 +16,9 @@ public sealed class NewDailyMissionManager : FeatureManager<NewDailyMissionManag
     /// <summary>Fires now and whenever the mission's markers may have to change: a new mission can be in the same city.</summary>
     public Observable<Unit> Changed =>
         Slot.Select(saved => saved?.questModel ?? Observable.Empty<QuestModel?>()).Switch().Or(city).Or(isNew).Or(hasReward);
+    /// <summary>The running mission: at once, at every change of its count, and when another takes its place.</summary>
+    public Observable<(QuestModel Quest, City City)> Current => model.questModel.WhereNotNull()
+        .Select(quest => quest.ObsChanged).Switch().CombineLatest(city.WhereNotNull(), (quest, place) => (quest, place));
 
     protected override Cell<NewDailyMissionModel?> Slot => Data.newDailyMissionData;
 

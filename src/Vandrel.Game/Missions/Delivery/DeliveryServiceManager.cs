@@ -14,6 +14,13 @@ public sealed class DeliveryServiceManager : FeatureManager<DeliveryServiceManag
     /// <summary>The wait from a claim to the next stage.</summary>
     public TimeSpan GetTime() => TimeSpan.FromMinutes(Row.delay_min);
 
+    /// <summary>How far the truck has come on the road to its stage, from 0 to 1. It stands at 1 when it is not moving.</summary>
+    public float GetTripShare()
+    {
+        var (start, end) = (model.startTime.Value, model.endTime.Value);
+        return model.isMove.Value && end > start ? (float)Math.Clamp((Time.Now - start) / (end - start), 0, 1) : 1;
+    }
+
     public RewardModel GetReward(int index) => new(Row.type[index].type, Row.count[index], Row.type_index[index]);
 
     public string? GetCityName(int index) =>

@@ -13,4 +13,7 @@ public sealed class CityPreview : ModelView
 
     /// <summary>Shows the city as it stands at its present level.</summary>
     public void Show(City city) => buildings.Mesh = City.GetCityMesh(city);
+
+    /// <summary>Shows the city at a stage of its growth, from 1.</summary>
+    public void Show(City city, int stage) => buildings.Mesh = Art.CityModels.Of(city.data, stage);
 }

@@ -12,8 +12,27 @@ public sealed partial class UIMain
         buttonEdit.OnTap(() => EditView.Instance.Show());
         buttonFacebook.OnClick(() => AudioManager.Instance.PlaySound(Sfx.ButtonMain));
         buttonCraft.OnTap(() => CraftView.Instance.Show(CraftView.Type.Crates));
+        BindMissionButtons();
         buttonLevel.OnClick(() => Popup_ToolTip_Level.Instance.Show(buttonLevel.ScreenRect.Center));
         foreach (var (badge, row) in boosters.Zip(Datas.buffData))
             badge.OnClick(() => Popup_ToolTip_Boost.Instance.Show(row, badge));
+    }
+
+    void BindMissionButtons()
+    {
+        buttonAchievement.OnTap(() => AchievementView.Instance.Show());
+        buttonLevelMission.OnTap(() => Popup_LevelMission.Instance.Show());
+        buttonFreeBooster.OnTap(() => Popup_OperationManager.Instance.Show());
+        buttonDeliveryEvent.OnTap(() =>
+        {
+            FBAnalytics.LogZEBLButtonEvent(User.data.lv.Value);
+            Popup_DeliveryService.Instance.Show();
+        });
+        buttonNewDailyMission.OnTap(() =>
+        {
+            if (NewDailyMissionManager.Instance.city.Value is not { } city) return;
+            WorldMap.Instance.SetCamera(city.Position);
+            Popup_NewDailyMission.ShowOrIntroduce();
+        });
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class UICityMenu : View<UICityMenu>
         _disposableCity.AddTo(this);
         city.Bind(this, BindCity);
         btnUpgrade.OnTap(() => Popup_CityUpgrade.Instance.Show(city.Value!));
+        btnMission.OnTap(Popup_NewDailyMission.ShowOrIntroduce);
         btnJob.OnTap(OpenJobBoard);
         btnParts.OnTap(() => CraftView.Instance.Show(CraftView.Type.Parts, city.Value!.productIndex));
     }

@@ -1,0 +1,9 @@
+namespace Vandrel;
+
+/// <summary>The achievements screen.</summary>
+public sealed class AcheivementState : GameState
+{
+    public override void Enter(GameManager game) => UIMain.Instance.SetBackTitle(Terms.AchievementsTitle);
+
+    public override void Exit(GameManager game) => AchievementView.Instance.Close();
+}
