@@ -45,44 +45,37 @@ sealed class OverlaysTour : Tour
         Shoot(game, "UICityMenu-mission");
     }
 
+    /// <summary>Around Chicago the cities lie closest together.</summary>
     void EveryZoom()
     {
         using var game = TestGame.LateGame();
-        var chicago = game.City("CHICAGO");
         game.City("MINNEAPOLIS").CraftStart();
         game.City("ATLANTA").UpgradeStart();
         game.City("NEW YORK").model.state.Value = CityModel.State.Craft_Collect;
-        ShootNearAndFar(game, "UICity-map");
+        ShootFarAndNear(game, "UICity-map", aside: 0);
 
-        WorldMap.Instance.SetEditView(true);
-        var route = chicago.roads.First(road => road.truck.Value is not null).truck.Value!;
-        var stops = game.Game.cities.FindAll(city => city.HasRoad(route));
-        stops.ForEach(city => city.ui.SetEditState(UICity.EditStateEnum.select, route.color));
-        chicago.ui.ShowEditTruck(true);
-        foreach (var road in game.Game.roads)
-            if (road.truck.Value is null) road.ui.SetPlus();
-            else if (road.truck.Value == route) road.ui.SetMinus();
-        ShootNearAndFar(game, nameof(UIRoad));
+        game.Skip(TimeSpan.FromDays(1));
+        var truck = game.Road("CHICAGO", "INDIANAPOLIS").truck.Value!;
+        game.Road("CHICAGO", "DAVENPORT").truck.Value = game.Road("ST. LOUIS", "INDIANAPOLIS").truck.Value = null;
+        game.OpenRoutes();
+        game.Editor.SelectTruckCell(truck);
+        ShootFarAndNear(game, nameof(UIRoad), aside: -0.6f);
 
-        foreach (var road in game.Game.roads) road.ui.Clear();
-        chicago.ui.ShowEditTruck(false);
-        chicago.ui.SetDepartUndo(true);
-        foreach (var city in chicago.roads.Select(road => road.OtherEnd(chicago)))
-        {
-            city.ui.SetDepartFocus(true);
-            city.ui.SetCargoIcon(true);
-        }
-        ShootNearAndFar(game, "UICity-job");
+        game.PressBack();
+        JobView.Instance.Show(truck.currentStation.Value!, truck);
+        game.TapCity("CHICAGO").Wait(3);
+        ShootFarAndNear(game, "UICity-job", aside: 0.8f);
     }
 
-    void ShootNearAndFar(TestGame game, string name)
+    /// <param name="aside">How far the view moves east to keep Chicago clear of a panel, in half heights of the window.</param>
+    void ShootFarAndNear(TestGame game, string name, float aside)
     {
         var camera = game.Game.camera;
-        camera.Zoom = camera.MaxZoom;
-        camera.JumpTo(new Vector3(130, 0, -60));
-        Shoot(game, $"{name}-widest");
-        camera.Zoom = camera.MinZoom;
-        camera.JumpTo(game.City("CHICAGO").Position + new Vector3(0, 0, 15));
-        Shoot(game, $"{name}-closest");
+        foreach (var (zoom, suffix) in new[] { (camera.MaxZoom, "widest"), (camera.MinZoom, "closest") })
+        {
+            camera.Zoom = zoom;
+            camera.JumpTo(game.City("CHICAGO").Position + new Vector3(aside * zoom, 0, 0));
+            Shoot(game, $"{name}-{suffix}");
+        }
     }
 }

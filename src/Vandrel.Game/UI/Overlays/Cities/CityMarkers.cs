@@ -7,10 +7,12 @@ sealed class CityMarkers : Widget
 {
     public readonly Button btnDot = new();
     public readonly MapBubble startIcon = new("icon_truck", Color.White);
-    public readonly MapBubble truckIcon_edit = new("icon_truck", Color.White);
     public readonly MapBubble cargoJobIcon = new("cago_item_general", Color.White);
     public readonly MapBubble btnFocus = new("icon_down", Palette.Green) { Beckons = true };
     public readonly MapBubble btnUndo = new("icon_undo", Palette.Red);
+
+    /// <summary>Stands on the dot: over it, it would run into the button of a short road to the north.</summary>
+    public readonly Image truckIcon_edit = new Image("icon_truck").Floats(Anchor.Center).Hidden();
 
     readonly Box dot = new(Palette.Muted, Box.Round) { Anchor = Anchor.Center, Shadow = 2 };
     readonly Flow markerRow;
@@ -22,10 +24,9 @@ sealed class CityMarkers : Widget
         this.city = city;
         // The markers that only inform still lie over the map, so a click on one is a click on their city.
         this.Sized(0).Floats(Anchor.Center).With(
-            btnDot.Floats(Anchor.Center).With(dot).OnClick(Choose),
+            btnDot.Floats(Anchor.Center).With(dot, truckIcon_edit).OnClick(Choose),
             markerRow = Row(gap: 3,
                 startIcon.OnClick(Choose),
-                truckIcon_edit.OnClick(Choose),
                 cargoJobIcon.OnClick(Choose),
                 btnFocus.OnClick(Choose),
                 btnUndo.OnClick(Choose)).Floats(Anchor.Bottom));
@@ -52,6 +53,7 @@ sealed class CityMarkers : Widget
         var side = isLarge ? scale.DotSide : MathF.Round(scale.DotSide * 0.72f);
         dot.Sized(side).BorderWidth = MathF.Round(side * 0.17f);
         btnDot.Sized(scale.DotSide + 12);
+        truckIcon_edit.Sized(scale.DotSide + 12);
         markerRow.Y = -side / 2 - 6;
         for (var i = 0; i < markerRow.Children.Count; i++) ((MapBubble)markerRow.Children[i]).Fit(scale.BubbleSide);
     }
