@@ -36,6 +36,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public readonly ChangeTruckState changeTruckState = new();
     public readonly SettingTruckState settingTruckState = new();
     public readonly AcheivementState acheivementState = new();
+    public readonly ShopState shopState = new();
     public readonly BoosterState boosterState = new();
     public readonly HQState hqState = new();
     public readonly CityMenuState cityMenuState = new();

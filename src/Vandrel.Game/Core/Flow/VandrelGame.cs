@@ -10,6 +10,7 @@ public static class VandrelGame
         RemoteSettings.Service.Fetch();
         AdManager.RuntimeInit();
         FBAnalytics.RuntimeInit();
+        Iap.IapManager.RuntimeInit();
         Art.Terrain.Prepare();
 
         var scenes = App.Current.Scenes;

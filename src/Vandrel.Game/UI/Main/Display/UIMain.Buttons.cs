@@ -1,3 +1,4 @@
+using Vandrel.UI.Shop;
 using Vandrel.UI.ToolTip;
 
 namespace Vandrel.UI;
@@ -13,6 +14,7 @@ public sealed partial class UIMain
         buttonFacebook.OnClick(() => AudioManager.Instance.PlaySound(Sfx.ButtonMain));
         buttonCraft.OnTap(() => CraftView.Instance.Show(CraftView.Type.Crates));
         BindMissionButtons();
+        BindShopButtons();
         buttonLevel.OnClick(() => Popup_ToolTip_Level.Instance.Show(buttonLevel.ScreenRect.Center));
         foreach (var (badge, row) in boosters.Zip(Datas.buffData))
             badge.OnClick(() => Popup_ToolTip_Boost.Instance.Show(row, badge));
@@ -33,6 +35,18 @@ public sealed partial class UIMain
             if (NewDailyMissionManager.Instance.city.Value is not { } city) return;
             WorldMap.Instance.SetCamera(city.Position);
             Popup_NewDailyMission.ShowOrIntroduce();
+        });
+    }
+
+    void BindShopButtons()
+    {
+        buttonGold.OnTap(() => ShopView.Instance.Show(ShopView.Type.Coin));
+        buttonCash.OnTap(() => ShopView.Instance.Show(ShopView.Type.Cash));
+        buttonTruckShop.OnTap(() => ShopView.Instance.Show(ShopView.Type.Crate));
+        buttonFreeCash.OnTap(() =>
+        {
+            FBAnalytics.LogFreeCashButtonEvent(User.data.lv.Value);
+            ShopView.Instance.Show(ShopView.Type.Cash);
         });
     }
 }

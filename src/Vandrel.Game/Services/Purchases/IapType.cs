@@ -1,0 +1,7 @@
+namespace Vandrel.Iap;
+
+public enum IapType
+{
+    Invalid,
+    Official,
+}

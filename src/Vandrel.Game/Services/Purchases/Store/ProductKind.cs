@@ -1,0 +1,8 @@
+namespace Vandrel.Iap;
+
+public enum ProductKind
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

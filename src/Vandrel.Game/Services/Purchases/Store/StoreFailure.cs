@@ -1,0 +1,8 @@
+namespace Vandrel.Iap;
+
+public enum StoreFailure
+{
+    Unavailable,
+    Cancelled,
+    Declined,
+}
