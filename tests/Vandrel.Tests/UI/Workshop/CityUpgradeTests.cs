@@ -15,6 +15,9 @@ public class CityUpgradeTests
         Assert.Equal(20, city.cargos.Count);
         Assert.NotSame(village, city.Node.GetInTree<MeshRenderer>().First().Mesh);
         Assert.Equal("UpgradeCity level=1 city=BUFFALO city_level=3 purchaseType=coin", $"{game.Sent("UpgradeCity")[^1]}");
+        game.Tap(window.btnTooltip);
+        Assert.Equal(8, Popup_GuideMain.Instance.index.Value);
+        game.PressBack();
         game.PressBack();
         Assert.True(game.IsOpen<UICityMenu>());
         Assert.Equal((0, 2), (game.Relaunch().Gold, game.City("BUFFALO").model.level.Value));

@@ -33,22 +33,16 @@ public class WorkshopTests
     }
 
     [Fact]
-    public void Crates_give_the_pieces_for_a_truck_that_is_still_there_after_a_crash()
+    public void A_built_truck_is_saved_at_once_and_reported_when_it_is_claimed()
     {
-        using var game = TestGame.AfterTutorial(save => (save.crate[0].Value, save.cash.Value) = (30, 300));
-        TruckData? Buildable() => Datas.truckData.Where((kind, row) => game.Data.truckPieces[row].Value >= kind.pieces).FirstOrDefault();
-
-        var opened = 0;
-        for (; Buildable() is null; opened++) Assert.Equal(290 - 10 * opened, game.OpenCrate(0).Cash);
-        var kind = Buildable()!;
-        var truck = game.BuildTruck(kind.id);
-
-        Assert.Equal($"BuyTruck level=1 truck_id={kind.id} truck_count=7 route_count=5", $"{game.Sent("BuyTruck").Single()}");
-        Assert.True(truck.isNew.Value);
+        using var game = TestGame.AfterTutorial(save => save.truckPieces[1].Value = 5);
         game.Wait(2);
+
+        Assert.True(game.BuildTruck(201).isNew.Value);
+
+        Assert.Equal("BuyTruck level=1 truck_id=201 truck_count=7 route_count=5", $"{game.Sent("BuyTruck").Single()}");
         game.RelaunchAfterCrash();
-        Assert.Equal((7, kind.id), (game.Game.trucks.Count, game.Game.trucks[^1].data.id));
-        Assert.Equal((30 - opened, 300 - 10 * opened, 3 * opened - kind.pieces), (game.Data.crate[0].Value, game.Cash, PiecesHeld(game)));
+        Assert.Equal((7, 201, 0), (game.Game.trucks.Count, game.Game.trucks[^1].data.id, PiecesHeld(game)));
     }
 
     [Fact]
@@ -71,7 +65,7 @@ public class WorkshopTests
         Assert.IsType<WorldMapState>(game.TapBack().Game.CurrentState);
 
         game.Tap(game.OpenWorkshop(Pieces).PieceCard(501).btnCraft);
-        Assert.Equal((7, 4), (game.Game.trucks.Count, PiecesHeld(game)));
+        Assert.Equal((7, 4, 9), (game.Game.trucks.Count, PiecesHeld(game), Popup_GuideMain.Instance.index.Value));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ namespace Vandrel.UI.Popup;
 public sealed partial class Popup_CityUpgrade
 {
     public PriceButton btnConfirm { get; private set; }
+    public PushButton btnTooltip { get; private set; }
 
     Label txtCargoCount, txtCargoCount2, txtCargoCount3;
     Widget upgradeGroup, maxGroup, topSeal;
@@ -14,7 +15,7 @@ public sealed partial class Popup_CityUpgrade
     protected override Widget Build()
     {
         slots = [.. Enumerable.Range(0, Datas.joblistExpansion.Max(level => level.max_numb)).Select(_ => Slot())];
-        return Frame("", 900, 540,
+        var frame = Frame("", 900, 540,
             Row(gap: 24,
                 Stack(
                     Well(Rays(520, Color.White), imgCity = new CityPreview().Pad(22, 40, 22, 24)).Clipped(),
@@ -32,6 +33,8 @@ public sealed partial class Popup_CityUpgrade
                     Body(Terms.BoardGrows, 16).Colored(Palette.Muted),
                     btnConfirm = new PriceButton(Terms.BuyUpgrade) { Format = Utilities.GetThousandCommaText }.Tall(70).At(Anchor.Fill),
                     topSeal = Pill(Palette.Navy, Row(gap: 12, Icon("icon_crown", 44), Title(Terms.BoardAtTop, 24))).Tall(70)).Wide(400)));
+        frame.TitleBar.Add(btnTooltip = IconButton("icon_help", Palette.Slate, 46).At(Anchor.Left, 14));
+        return frame;
     }
 
     static Box Slot() => new Box(Palette.Mist, 8).Sized(32).Pad(3).With(new Image("cago_item_general"));

@@ -30,6 +30,7 @@ public sealed partial class Popup_CityUpgrade : Popup_Base<Popup_CityUpgrade>
     {
         base.Awake();
         btnConfirm.OnClick(Upgrade);
+        btnTooltip.OnClick(() => Popup_GuideMain.Instance.Show(HelpPage.CityUpgrade));
     }
 
     void ShowLevel()

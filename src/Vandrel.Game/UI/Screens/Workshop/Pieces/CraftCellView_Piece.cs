@@ -37,7 +37,7 @@ public sealed partial class CraftCellView_Piece : CraftCell
     {
         if (!User.UsePiece(dataID, data.pieces))
         {
-            progress.Refuse();
+            Popup_GuideMain.Instance.Show(HelpPage.Pieces);
             return;
         }
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
