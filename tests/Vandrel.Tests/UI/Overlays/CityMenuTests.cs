@@ -40,6 +40,15 @@ public sealed class CityMenuTests
         Assert.Equal(starts, panel.btnBoost.IsShown);
     }
 
+    [Fact]
+    public void A_click_on_the_part_opens_the_help_and_starts_nothing()
+    {
+        using var game = WithFactory();
+        game.Tap(game.CityMenu.Production.dragObject);
+        Assert.True(game.IsOpen<Popup_GuideMain>());
+        Assert.Equal(State.Wait, game.City("NEW YORK").model.state.Value);
+    }
+
     [Theory]
     [InlineData(0, 9)]
     [InlineData(890, 1)]

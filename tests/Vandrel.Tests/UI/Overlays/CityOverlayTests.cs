@@ -33,7 +33,7 @@ public sealed class CityOverlayTests
     }
 
     [Fact]
-    public void The_mission_marker_moves_with_the_daily_mission()
+    public void The_mission_marker_moves_with_the_daily_mission_and_opens_it_over_the_menu()
     {
         using var game = TestGame.Founded(save =>
         {
@@ -48,6 +48,10 @@ public sealed class CityOverlayTests
             Assert.Equal(GameManager.GetCargoSprite(daily.GetCargoId()), ((MapBubble)marked.ui.btnMission).Picture.Sprite);
             game.Skip(TimeSpan.FromDays(1));
         }
+
+        game.TapOnMap(daily.city.Value!.ui.btnMission);
+        Assert.True(game.IsOpen<Popup_NewDailyMissionGuide>());
+        Assert.Same(game.Game.cityMenuState, game.Game.fsm.GetPreviousState());
     }
 
     [Theory]

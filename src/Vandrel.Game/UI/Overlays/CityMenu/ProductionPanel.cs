@@ -25,11 +25,15 @@ public sealed partial class ProductionPanel : Widget
     void BindControls()
     {
         btnBoost.OnTap(() => FactoryBoost.Offer(city, cost => city.FinishNow(cost)));
+        btnPart.OnTap(ShowHelp);
+        dragObject.OnTap(ShowHelp);
         triggerPart.Dropped.Bind(this, StartRun);
         triggerPart.IsHovered.Or(dragObject.IsDragged).Bind(this, ShowDrag);
         slider.EveryFrame(ShowProgress);
         handAni.EveryFrame(ShowGesture);
     }
+
+    static void ShowHelp() => Popup_GuideMain.Instance.Show(HelpPage.Factories);
 
     void ShowCosts()
     {
