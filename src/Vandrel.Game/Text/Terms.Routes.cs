@@ -31,11 +31,6 @@ public static partial class Terms
     public const int RouteColor = 70609;
     public const int CloseRouteHint = 70610;
     public const int PriceFrom = 70611;
-    public const int CollectDeliveriesText = 70620;
-    public const int TruckNeedsRoadText = 70621;
-    public const int NoFreeTruckText = 70622;
-    public const int ChangeLosesLoadText = 70623;
-    public const int SwapLosesLoadsText = 70624;
     public const int LeaveAddTruckText = 30011;
     public const int LeavePlaceTruckText = 30012;
     public const int TripBoostTitle = 20053;

@@ -3,14 +3,14 @@ namespace Vandrel.UI.Popup;
 public sealed partial class Popup_Common
 {
     Label txtDesc, txtResource;
-    Image imgResource, picture;
-    Widget resourceLine, leftPlace, rightPlace;
+    Image imgResource;
+    Widget picture, resourceLine, leftPlace, rightPlace;
 
     public PushButton btnAD { get; private set; }
 
     protected override Widget Build() => Frame("", 700, 440,
         Column(gap: 18,
-            picture = Icon(null, 110).Bobbing(),
+            picture = Stack(),
             txtDesc = Body("", 23).Grows().Margins(left: 20, right: 20),
             resourceLine = Pill(Palette.Navy, Row(gap: 10, imgResource = Icon(null, 38), txtResource = Title("", 24)))
                 .Pad(18, 6, 26, 6).At(Anchor.Center),

@@ -65,9 +65,13 @@ public sealed partial class Popup_Common : Popup_Base<Popup_Common>
     }
 
     /// <summary>Shows a sprite over the text.</summary>
-    public Popup_Common SetPicture(string sprite)
+    public Popup_Common SetPicture(string sprite) => SetPicture(Icon(sprite, 110).Bobbing());
+
+    /// <inheritdoc cref="SetPicture(string)"/>
+    public Popup_Common SetPicture(Widget drawing)
     {
-        (picture.Sprite, picture.Active) = (sprite, true);
+        picture.DestroyChildren();
+        picture.With(drawing).Active = true;
         return this;
     }
 

@@ -21,7 +21,7 @@ public sealed class HastyClickTests : RouteCompany
             var before = Ledger.Of(game);
             var roll = dice.Range(0f, 1f);
             if (game.Game.CurrentState == game.Game.worldMapState) game.OpenRoutes();
-            else if (roll < 0.06f) game.PressBack();
+            else if (roll < 0.06f || game.IsOpen<CraftView>()) game.PressBack();
             else if (roll < 0.2f) game.Frame(TimeSpan.FromSeconds(dice.Range(0.05f, 0.33f)));
             else if (roll < 0.35f && !IsOnDisplay(spot)) game.Click(spot);
             else if (PickSpot(dice) is { } picked) game.Click(spot = picked);

@@ -32,6 +32,20 @@ public sealed class NewRouteTests : RouteCompany
     }
 
     [Fact]
+    public void Without_a_spare_truck_the_way_leads_to_the_workshop_and_back_to_a_list_with_the_new_one()
+    {
+        game.PressBack();
+        game.OpenWorkshop(CraftView.Type.Pieces).PressBack();
+        foreach (var pieces in game.Data.truckPieces) pieces.Value = 100;
+        game.OpenRoutes().StartRoute(Stored, "BOSTON", "MONTPELIER").TapNewRoute().Tap(Terms.WorkshopTitle);
+        var built = game.BuildTruck(101);
+        game.PressBack();
+        Assert.Same(built, game.Editor.editView.list.Rows[^1].truck);
+        game.StartRoute(built, "BUFFALO", "NEW YORK");
+        Assert.Equal(7, game.Game.RouteCount.Value);
+    }
+
+    [Fact]
     public void Backing_out_at_any_step_asks_first_and_leaves_the_truck_in_the_garage()
     {
         var before = Books;

@@ -111,7 +111,7 @@ public sealed class RoadTradeTests : RouteCompany
         Assert.True(game.Sees(Terms.TripBoostTitle));
 
         game.PressBack();
-        game.Tap(Terms.Ok);
+        game.Tap(Terms.GuideCollect);
         Assert.Equal(Capital + 250, game.Gold);
         Assert.Contains("-MONTPELIER -> NEW YORK", RoadButtons);
     }

@@ -1,3 +1,5 @@
+using Vandrel.UI.Guide;
+
 namespace Vandrel.Tests;
 
 public sealed class RouteTruckTests : RouteCompany
@@ -8,7 +10,7 @@ public sealed class RouteTruckTests : RouteCompany
         var (roads, color, mostRoutes) = (RouteRules.RoadsOf(Coastal), Coastal.color, 0);
         using var watch = game.Game.RouteCount.Subscribe(count => mostRoutes = Math.Max(mostRoutes, count));
         Load(Coastal);
-        game.OpenChangeTruck(Coastal).Tap(Terms.Yes);
+        game.OpenChangeTruck(Coastal).Tap(Popup_Guide_ChangeTruck.Instance.btnRight);
         Assert.Equal([5, 0, 3, 4, 1], game.Editor.editViewChange.list.Rows.Select(row => game.Game.trucks.ToList().IndexOf(row.truck!)));
 
         DoubleTap(game.SelectTruck(Stored).btnConfirm);
@@ -25,11 +27,11 @@ public sealed class RouteTruckTests : RouteCompany
         var (roads, colors) = (RouteRules.RoadsOf(Moving), (Moving.color, Northern.color));
         game.OpenChangeTruck(Northern);
         Assert.False(game.SelectTruck(Moving).btnConfirm.IsShown);
-        game.BoostTruck(Moving).Tap(Terms.Ok);
+        game.BoostTruck(Moving).Tap(Terms.GuideCollect);
         Assert.Equal(Capital + 250, game.Gold);
 
         Load(Moving);
-        game.ChooseTruck(Moving).Tap(Terms.Yes);
+        game.ChooseTruck(Moving).Tap(Terms.SwapTrucks);
         Assert.Equal(roads, RouteRules.RoadsOf(Northern));
         Assert.Equal([Moving], game.City("AUGUSTA").trucks);
         Assert.Equal((game.City("NEW YORK"), colors), (Northern.currentStation.Value, (Moving.color, Northern.color)));

@@ -19,7 +19,9 @@ sealed class RoutesTour : Tour
         Shoot(game, "EditView-price");
         game.Tap(Popup_Common.Instance.btnLeft);
         Shoot(game, "EditView-building", settle: 1.2);
-        game.GiveBackRoad("MONTPELIER", "BUFFALO");
+        game.TapMinus("MONTPELIER", "BUFFALO");
+        Shoot(game, "EditView-refund");
+        game.Tap(Terms.Confirm);
         Shoot(game, "EditView-giving-back");
 
         game.TapNewRoute().SelectTruck(trucks[5]);
@@ -31,8 +33,10 @@ sealed class RoutesTour : Tour
         game.BuyRoad("MONTPELIER", "BOSTON").OpenChangeTruck(trucks[2]).SelectTruck(trucks[3]);
         Shoot(game, nameof(EditView_Change));
         game.PressBack();
-        game.OpenRouteSettings(trucks[2]);
+        var settings = game.OpenRouteSettings(trucks[2]);
         Shoot(game, nameof(EditView_Setting));
+        game.Tap(settings.btnPullout);
+        Shoot(game, "EditView_Setting-closing");
     }
 
     void LargeCompany()

@@ -5,8 +5,8 @@ namespace Vandrel.UI;
 /// <summary>One of the route editor's side panels. They take turns at the left edge of the window.</summary>
 public abstract class EditPanel : Widget
 {
-    /// <summary>Where the free map begins.</summary>
-    public const float RightEdge = EdgeGap + TruckList.PanelWidth;
+    /// <summary>Where the free map begins, past the scroll buttons beside a list.</summary>
+    public const float RightEdge = EdgeGap + TruckList.PanelWidth + 48;
 
     /// <summary>The room at the right that a selected row steps into, which other content leaves free too.</summary>
     protected const float RowOverhang = 15;
@@ -45,7 +45,10 @@ public abstract class EditPanel : Widget
         Row(gap: 8, Icon(icon, 28), Title(title, 17).Left().Grows()).Pad(4, 0, 16, 0).Tall(30);
 
     /// <summary>Asks before the player walks away from a route that is half started.</summary>
-    protected static void ConfirmLeaving(Words question) => RouteNotices.Ask(question, () => Leave(selecting: null));
+    protected static void ConfirmLeaving(Words question) => Popup_Common.Instance.Show(Terms.HoldOn, question, hasCloseButton: false)
+        .SetPicture("icon_routes")
+        .SetLeft(Terms.No, Popup_Common.ButtonColor.Blue)
+        .SetRight(Terms.Yes, Popup_Common.ButtonColor.Blue, () => Leave(selecting: null));
 
     /// <summary>Goes back to the list of routes, as they are now.</summary>
     protected static void Leave(Truck? selecting)

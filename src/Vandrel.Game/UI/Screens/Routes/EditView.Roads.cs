@@ -7,7 +7,6 @@ namespace Vandrel.UI;
 public sealed partial class EditView
 {
     static UserDataManager User => UserDataManager.Instance;
-    static Popup_Common MessageBox => Popup_Common.Instance;
 
     /// <param name="city">Where a truck that is being placed will stand.</param>
     public void Button_Plus(City city, City targetCity)
@@ -30,16 +29,18 @@ public sealed partial class EditView
         switch (RouteRules.JudgeRemoval(road))
         {
             case RoadRemoval.StrandsTruck:
-                RouteNotices.Tell(Terms.TruckNeedsRoadText);
+                Popup_Truck_Caution.Instance.Show();
                 break;
             case RoadRemoval.EndsBusiness:
-                RouteNotices.Tell(Terms.LastRoadText);
+                Popup_Common.Instance.Show(Terms.HoldOn, Terms.LastRoadText, hasCloseButton: false)
+                    .SetPicture("icon_stop")
+                    .SetCenter(Terms.Ok, ButtonColor.Blue);
                 break;
             case RoadRemoval.ClosesRoute:
-                ConfirmRemoval(() => OfferPullout(truck, road));
+                ConfirmRemoval(truck, road, () => OfferPullout(truck, road));
                 break;
             default:
-                ConfirmRemoval(() => RemoveRoad(road));
+                ConfirmRemoval(truck, road, () => RemoveRoad(road));
                 break;
         }
     }
@@ -47,7 +48,7 @@ public sealed partial class EditView
     void OfferRoute(Truck truck, City city, Road road)
     {
         if (RoutePrices.NextRoute + RoutePrices.Of(road) is not { } price) return;
-        MessageBox.Show(Terms.NewRouteTitle, Terms.NewRouteText)
+        ShowBox(Terms.NewRouteTitle, Terms.NewRouteText, truck, road)
             .SetLeft(Terms.No, ButtonColor.Blue)
             .SetRightReward(eType.gold, price, () => StartRoute(truck, city, road, price));
     }
@@ -56,15 +57,18 @@ public sealed partial class EditView
     {
         var price = RoutePrices.Of(road);
         if (road.model.isOpen.Value)
-            MessageBox.Show(Terms.ReinstallRoadTitle, Terms.ReinstallRoadText)
+            ShowBox(Terms.ReinstallRoadTitle, Terms.ReinstallRoadText, truck, road)
                 .SetCenterReward(eType.gold, price, () => ReInstallRoad(truck, road, price));
         else
-            MessageBox.Show(Terms.NewRoadTitle, Terms.NewRoadText).SetLeftReward(eType.gold, price, () => AddRoad(truck, road, price));
+            ShowBox(Terms.NewRoadTitle, Terms.NewRoadText, truck, road)
+                .SetLeftReward(eType.gold, price, () => AddRoad(truck, road, price));
     }
 
-    static void ConfirmRemoval(Action then) => MessageBox.Show(Terms.RemoveRoadTitle, Terms.RemoveRoadText)
-        .SetResource(eType.gold, RoutePrices.RoadRefund)
-        .SetCenter(Terms.Confirm, ButtonColor.Green, then);
+    static void ConfirmRemoval(Truck truck, Road road, Action then) =>
+        ShowBox(Terms.RemoveRoadTitle, Terms.RemoveRoadText, truck, road)
+            .SetBigSize(700, 500)
+            .SetResource(eType.gold, RoutePrices.RoadRefund)
+            .SetCenter(Terms.Confirm, ButtonColor.Green, then);
 
     void OfferPullout(Truck truck, Road road)
     {
@@ -110,6 +114,9 @@ public sealed partial class EditView
         ShowGold(road, RoutePrices.RoadRefund);
         ShowToolSlider(road, isRemoval: true);
     }
+
+    static Popup_Common ShowBox(Words title, Words text, Truck truck, Road road) =>
+        Popup_Common.Instance.Show(title, text).SetPicture(new RoadSign(road, truck.color));
 
     /// <summary>Pays or charges gold, with a bubble over the road.</summary>
     static void ShowGold(Road road, long amount) => UIRewardManager.Instance.Show(road.ui.Target, amount, 0, 0);

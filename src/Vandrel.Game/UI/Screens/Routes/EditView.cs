@@ -3,6 +3,9 @@ namespace Vandrel.UI;
 /// <summary>The route editor. It keeps the selection that its five panels and the map share.</summary>
 public sealed partial class EditView : View<EditView>
 {
+    /// <summary>How far from the middle of the free map a selected truck may be shown, in interface units.</summary>
+    static readonly Vector3 TruckLeeway = new(280, 0, 190);
+
     /// <summary>The truck whose lane pulses on the map.</summary>
     public readonly Cell<Truck?> selectedTruck = new();
 
@@ -82,7 +85,7 @@ public sealed partial class EditView : View<EditView>
         if (truck is null) return;
 
         var hasRoute = truck.model.hasRoute.Value;
-        if (isFocus && hasRoute) LookBesidePanel(truck.Position);
+        if (isFocus && hasRoute) LookAtRoute(truck);
         if (truck.IsMoving) UIToastMassage.Instance.Show(Terms.TruckIsMoving);
         else if (IsEditing) UIToastMassage.Instance.Show(hasRoute ? Terms.EditRoadsHint : Terms.SelectRouteHint);
         if (EditedTruck is not null) RouteMarks.OfferChanges(truck);
@@ -125,7 +128,13 @@ public sealed partial class EditView : View<EditView>
         RouteNotices.CollectDeliveries(selectedTruck.Value);
     }
 
-    /// <summary>Brings a place to the middle of the map that the panel leaves free, whatever the zoom.</summary>
-    static void LookBesidePanel(Vector3 place) =>
-        WorldMap.Instance.SetCamera(place - Vector3.UnitX * EditPanel.RightEdge / 2 / OverlayScale.Current.Map);
+    /// <summary>Shows the truck, and as much of its route as fits, in the map that the panel leaves free, whatever the zoom.</summary>
+    static void LookAtRoute(Truck truck)
+    {
+        var scale = OverlayScale.Current.Map;
+        var places = Game.FindLinkedStationWithTruck(truck).Select(city => city.Position).Append(truck.Position).ToList();
+        var middle = (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)) / 2;
+        var focus = Vector3.Clamp(middle, truck.Position - TruckLeeway / scale, truck.Position + TruckLeeway / scale);
+        WorldMap.Instance.SetCamera(focus - Vector3.UnitX * EditPanel.RightEdge / 2 / scale);
+    }
 }

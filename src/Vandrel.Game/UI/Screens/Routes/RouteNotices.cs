@@ -1,3 +1,4 @@
+using Vandrel.UI.Guide;
 using static Vandrel.UI.Popup.Popup_Common;
 
 namespace Vandrel.UI;
@@ -8,6 +9,8 @@ static class RouteNotices
     /// <summary>Shows what closing a route brings, and asks.</summary>
     public static void ConfirmClosing(long refund, Words keepCaption, Action close) =>
         Popup_Common.Instance.Show(Terms.PullOutTitle, Terms.PullOutText, hasCloseButton: false)
+            .SetPicture("icon_garage")
+            .SetBigSize(700, 500)
             .SetResource(RewardData.eType.gold, refund)
             .SetLeft(keepCaption, ButtonColor.Blue)
             .SetRight(Terms.PullOutButton, ButtonColor.Red, close);
@@ -16,13 +19,6 @@ static class RouteNotices
     public static void CollectDeliveries(Truck? truck)
     {
         if (truck is not { IsMoving: false, completeCargos.Count: > 0, currentStation.Value: { } city }) return;
-        Tell(Terms.CollectDeliveriesText, () => UIRewardManager.Instance.Show(city));
+        Popup_Guide_RouteReward.Instance.Show(() => UIRewardManager.Instance.Show(city));
     }
-
-    public static void Tell(Words text, Action? then = null) =>
-        Popup_Common.Instance.Show(Terms.HoldOn, text, hasCloseButton: false).SetCenter(Terms.Ok, ButtonColor.Blue, then);
-
-    public static void Ask(Words question, Action onYes) => Popup_Common.Instance.Show(Terms.HoldOn, question, hasCloseButton: false)
-        .SetLeft(Terms.No, ButtonColor.Blue)
-        .SetRight(Terms.Yes, ButtonColor.Blue, onYes);
 }

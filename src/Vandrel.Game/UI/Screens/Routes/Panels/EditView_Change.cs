@@ -1,4 +1,5 @@
 using Vandrel.UI.CellView;
+using Vandrel.UI.Guide;
 
 namespace Vandrel.UI;
 
@@ -62,7 +63,7 @@ public sealed class EditView_Change : TruckListPanel
     {
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
         var candidate = cell.data.truck!;
-        if (candidate.model.hasRoute.Value) RouteNotices.Ask(Terms.SwapLosesLoadsText, () => HandOver(candidate, RouteRules.Swap));
+        if (candidate.model.hasRoute.Value) Popup_Guide_SwapTruck.Instance.Show(() => HandOver(candidate, RouteRules.Swap));
         else HandOver(candidate, RouteRules.Replace);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vandrel.UI.CellView;
+using Vandrel.UI.Guide;
 
 namespace Vandrel.UI;
 
@@ -54,7 +55,7 @@ public sealed class EditView_Routes : TruckListPanel
     {
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
         Editor.SelectTruckCell(null);
-        if (!RouteRules.Garage.Any()) RouteNotices.Tell(Terms.NoFreeTruckText);
+        if (!RouteRules.Garage.Any()) Popup_NeedTruck.Instance.Show();
         else if (button.IsShort) button.Refuse();
         else
         {
@@ -68,7 +69,7 @@ public sealed class EditView_Routes : TruckListPanel
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
         var truck = cell.data.truck!;
         if (truck.cargos.Count == 0) Editor.editViewChange.Show(truck);
-        else RouteNotices.Ask(Terms.ChangeLosesLoadText, () => Editor.editViewChange.Show(truck));
+        else Popup_Guide_ChangeTruck.Instance.Show(() => Editor.editViewChange.Show(truck));
     }
 
     static void OnClickSetting(EditCellView cell)

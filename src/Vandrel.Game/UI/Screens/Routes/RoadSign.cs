@@ -1,0 +1,12 @@
+namespace Vandrel.UI;
+
+/// <summary>Says which road a box is about, since the box hides the map: its two cities, joined in the route's colour.</summary>
+sealed class RoadSign : Box
+{
+    public RoadSign(Road road, Color lane) : base(Palette.Sky, 16) => this.Pad(20, 12).With(
+        Row(gap: 12, Town(road.from), Stretch(lane), Town(road.to)));
+
+    static Flow Town(City city) => Column(gap: 2, Icon("icon_city", 52), Heading(city.GetName(), 16)).Grows();
+
+    static Box Stretch(Color lane) => new Box(lane, Round) { BorderColor = Color.White, Shadow = 2 }.Sized(190, 22).At(Anchor.Center);
+}
