@@ -37,7 +37,7 @@ public sealed class PlayedQuestTests
         {
             save.lv.Value = 3;
             save.newDailyMissionData.Value =
-                new() { hasMission = new(true), city_id = new(103), questModel = new(quest), nextTime = new(Time.Now.AddHours(19)) };
+                new() { hasMission = new(true), city_id = new(103), questModel = new(quest), nextTime = new(DailyReset.Next()) };
         });
         var (city, daily) = (game.City("BUFFALO"), NewDailyMissionManager.Instance);
         Assert.Same(city, daily.city.Value);

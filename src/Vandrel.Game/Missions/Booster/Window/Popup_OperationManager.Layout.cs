@@ -8,7 +8,7 @@ public sealed partial class Popup_OperationManager
 
     /// <summary>One for each video towards the bonus crate.</summary>
     public Image[] ticks { get; } =
-        [.. Enumerable.Range(0, OperationManager.VideosForBonus).Select(_ => Icon("icon_done", 44).Floats(Anchor.BottomRight, 8, 8))];
+        [.. Enumerable.Range(0, OperationManager.VideosForBonus).Select(_ => Checkmark())];
     public VideoOffer offer { get; private set; }
     public PushButton btnCollect { get; private set; }
     public Slider slider { get; private set; }
@@ -27,7 +27,8 @@ public sealed partial class Popup_OperationManager
                 slider = Bar(Palette.Yellow, 24, violet.Darker(0.55f)).Pad(3),
                 Row(gap: 0, [.. Enumerable.Range(0, OperationManager.LongestBoost.Hours + 1).Select(HourMark)])
                     .Justified(Align.Stretch),
-                offer = new VideoOffer(Localization.Format(Terms.SpeedBoosterMinutes, OperationManager.MinutesPerVideo))).Grows()));
+                offer = new VideoOffer(Localization.Format(Terms.SpeedBoosterMinutes, OperationManager.MinutesPerVideo)))
+                .Grows()));
 
     Box Bonus() => Well(
         Row(gap: 12,
@@ -39,6 +40,8 @@ public sealed partial class Popup_OperationManager
             Icon("icon_arrow", 36, Palette.Muted),
             Icon(GameManager.GetRewardImage(Booster.GetBonusReward()), 110),
             btnCollect = TextButton(Terms.GuideCollect, Palette.Green).Pulsing(0.05f))).Tall(146).Pad(12, 10, 20, 10);
+
+    static Image Checkmark() => Icon("icon_done", 44).Floats(Anchor.BottomRight, 8, 8);
 
     static Label HourMark(int hours) => Caption(Localization.Format(Terms.SpeedBoosterHours, hours)).Colored(Color.White);
 }

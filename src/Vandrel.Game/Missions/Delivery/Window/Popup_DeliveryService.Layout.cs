@@ -2,6 +2,7 @@ namespace Vandrel.UI.Popup;
 
 public sealed partial class Popup_DeliveryService
 {
+    const float SceneWidth = DeliveryServiceManager.Stages * Popup_DeliveryService_Cell.Span;
     const float RoadTop = 196, RoadHeight = 44;
 
     Widget trsBubble;
@@ -16,7 +17,7 @@ public sealed partial class Popup_DeliveryService
     public Label txtTargetCityName { get; private set; }
     public Label txtTime { get; private set; }
 
-    protected override Widget Build() => Frame(Terms.DeliveryEventTitle, cells.Length * Popup_DeliveryService_Cell.Span + 52, null,
+    protected override Widget Build() => Frame(Terms.DeliveryEventTitle, SceneWidth + 52, null,
         Column(gap: 16,
             Landscape().Tall(366),
             Row(gap: 12,

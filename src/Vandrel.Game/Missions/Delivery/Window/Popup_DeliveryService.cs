@@ -21,7 +21,8 @@ public sealed partial class Popup_DeliveryService : Popup_Base<Popup_DeliverySer
     void ShowTarget(int stage)
     {
         var reward = Delivery.GetReward(stage);
-        (imgReward.Sprite, txtTargetReward.Text) = (GameManager.GetRewardImage(reward), Utilities.GetNumberKKK(reward.count.Value));
+        imgReward.Sprite = GameManager.GetRewardImage(reward);
+        txtTargetReward.Text = Utilities.GetNumberKKK(reward.count.Value);
         txtTargetCityName.Text = cells[stage].CityName;
         trsBubble.X = Centered(trsBubble, stage);
     }
@@ -45,7 +46,8 @@ public sealed partial class Popup_DeliveryService : Popup_Base<Popup_DeliverySer
     }
 
     /// <summary>The x that puts a marker over a stage, or between two.</summary>
-    static float Centered(Widget marker, float stage) => (stage + 0.5f) * Popup_DeliveryService_Cell.Span - marker.Width!.Value / 2;
+    static float Centered(Widget marker, float stage) =>
+        (stage + 0.5f) * Popup_DeliveryService_Cell.Span - marker.Width!.Value / 2;
 
     static void Claim()
     {
