@@ -16,9 +16,11 @@ public sealed partial class TestGame
     public CraftCellView_Crate CrateCard(int kind) => ScrollTo<CraftCellView_Crate>(Workshop.crateView.scroller, kind);
 
     public CraftCellView_Piece PieceCard(int truckId) =>
-        ScrollTo<CraftCellView_Piece>(Workshop.pieceView.scroller, CraftView_Pieces.KnownKinds().TakeWhile(kind => kind.id != truckId).Count());
+        ScrollTo<CraftCellView_Piece>(
+            Workshop.pieceView.scroller, CraftView_Pieces.KnownKinds().TakeWhile(kind => kind.id != truckId).Count());
 
-    public CraftCellView_Part FactoryCard(string city) => ScrollTo<CraftCellView_Part>(Workshop.partView.scroller, City(city).productIndex);
+    public CraftCellView_Part FactoryCard(string city) =>
+        ScrollTo<CraftCellView_Part>(Workshop.partView.scroller, City(city).productIndex);
 
     /// <summary>Opens a crate in the workshop and claims its pieces.</summary>
     public TestGame OpenCrate(int kind)

@@ -42,7 +42,8 @@ public class FactoryCardTests
     [InlineData(State.Upgrade, 0, 24, 24, State.Upgrade_Complete)]
     [InlineData(State.Craft, 50, 30, 6, State.Craft_Collect)]
     [InlineData(State.Craft, 61, 30, 0, State.Craft_Collect)]
-    public void Finishing_early_costs_what_is_left_when_the_player_agrees(State work, int minutesOfDoubt, int shown, int paid, State end)
+    public void Finishing_early_costs_what_is_left_when_the_player_agrees(
+        State work, int minutesOfDoubt, int shown, int paid, State end)
     {
         using var game = Workshop(edit: city => (city.state.Value, city.productTime.Value) = (work, Time.Now.AddMinutes(60)));
         var cash = game.Cash;

@@ -5,8 +5,10 @@ public class GrowthTests
     [Fact]
     public void A_truck_built_from_crates_opens_a_route_in_a_newly_bought_area()
     {
-        using var game = TestGame.AfterTutorial(save => (save.gold.Value, save.cash.Value, save.crate[0].Value) = (60_000, 300, 30));
-        TruckData? Buildable() => Datas.truckData.Where((kind, row) => game.Data.truckPieces[row].Value >= kind.pieces).FirstOrDefault();
+        using var game = TestGame.AfterTutorial(save =>
+            (save.gold.Value, save.cash.Value, save.crate[0].Value) = (60_000, 300, 30));
+        TruckData? Buildable() =>
+            Datas.truckData.Where((kind, row) => game.Data.truckPieces[row].Value >= kind.pieces).FirstOrDefault();
 
         var opened = 0;
         while (Buildable() is null) Assert.Equal(300 - 10 * ++opened, game.OpenCrate(0).Cash);

@@ -27,7 +27,8 @@ public class WorkshopTests
         game.Tap(button);
         game.Click(button.ScreenRect.Center);
 
-        Assert.Equal("OpenCrate level=1 cash=10 normal_crate=0 special_crate=1 normal_count=4 special_count=1", $"{game.Sent("OpenCrate").Single()}");
+        Assert.Equal("OpenCrate level=1 cash=10 normal_crate=0 special_crate=1 normal_count=4 special_count=1",
+            $"{game.Sent("OpenCrate").Single()}");
         game.Relaunch();
         Assert.Equal((1, 10, 3), (game.Data.crate[1].Value, game.Cash, PiecesHeld(game)));
     }

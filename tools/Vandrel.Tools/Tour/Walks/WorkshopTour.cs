@@ -13,7 +13,8 @@ sealed class WorkshopTour : Tour
 
     void WalkEarly()
     {
-        using var game = TestGame.AfterTutorial(save => (save.crate[0].Value, save.truckPieces[0].Value, save.truckPieces[1].Value) = (2, 3, 2));
+        using var game = TestGame.AfterTutorial(save =>
+            (save.crate[0].Value, save.truckPieces[0].Value, save.truckPieces[1].Value) = (2, 3, 2));
         Shoot(game.OpenWorkshop(CraftView.Type.Crates), nameof(CraftView));
         Shoot(game.OpenWorkshop(CraftView.Type.Pieces), $"{nameof(CraftView)}-pieces");
         Shoot(game.OpenWorkshop(CraftView.Type.Parts), $"{nameof(CraftView)}-locked");
@@ -40,11 +41,13 @@ sealed class WorkshopTour : Tour
 
     static void BusyFactories(UserDataManager.UserData save)
     {
-        State[] states = [State.Wait, State.Craft, State.Craft_Collect, State.Upgrade, State.Upgrade_Complete, State.Craft, State.Wait, State.Wait];
+        State[] states =
+            [State.Wait, State.Craft, State.Craft_Collect, State.Upgrade, State.Upgrade_Complete, State.Craft, State.Wait, State.Wait];
         foreach (var (row, state) in Datas.partsProduction.Zip(states))
         {
             var city = save.cityData.First(city => city.id.Value == row.city);
-            (city.state.Value, city.productLevel.Value, city.productTime.Value) = (state, 2 + row.id * 2, Time.Now.AddMinutes(row.id));
+            (city.state.Value, city.productLevel.Value, city.productTime.Value) =
+                (state, 2 + row.id * 2, Time.Now.AddMinutes(row.id));
         }
     }
 }

@@ -51,7 +51,8 @@ public sealed partial class Popup_CityUpgrade : Popup_Base<Popup_CityUpgrade>
     void ShowSlots(int held, int offered)
     {
         foreach (var (i, slot) in slots.Index())
-            (slot.Color, slot.Children[0].Active) = (i < held ? Palette.Sand : i < offered ? Palette.Green : Palette.Mist, i < held);
+            (slot.Color, slot.Children[0].Active) =
+                (i < held ? Palette.Sand : i < offered ? Palette.Green : Palette.Mist, i < held);
     }
 
     void Upgrade()

@@ -18,7 +18,8 @@ public sealed partial class Popup_PartsUpgrade : Popup_Base<Popup_PartsUpgrade>
         parts.Show($"x{data.parts_count[now]}", $"x{data.parts_count[next]}");
         partTime.Show(Duration(data.pd_time[now]), Duration(data.pd_time[next]));
         material.Picture.Sprite = GameManager.GetRewardImage(RewardData.eType.material, city.matIndex);
-        material.Show(Utilities.GetThousandCommaText(data.material_count[now]), Utilities.GetThousandCommaText(data.material_count[next]));
+        material.Show(
+            Utilities.GetThousandCommaText(data.material_count[now]), Utilities.GetThousandCommaText(data.material_count[next]));
         txtTime.Text = Duration(data.up_time[next]);
         btnUpgrade.SetPrice(RewardData.eType.gold, data.up_gold[next]);
     }

@@ -13,7 +13,8 @@ public sealed partial class CraftView
     protected override Widget Build() => Stack(
         blackPanel = new Box(Color.Black),
         Stack(bench = Panel(Column(gap: 6,
-                tabBar = new TabBar((Terms.CratesTab, "goods_gacha_1"), (Terms.PiecesTab, "100009"), (Terms.PartsTab, "goods_teeth"))
+                tabBar = new TabBar(
+                        (Terms.CratesTab, "goods_gacha_1"), (Terms.PiecesTab, "100009"), (Terms.PartsTab, "goods_teeth"))
                     .Margins(left: CraftTab.Edge, right: CraftTab.Edge),
                 Stack(crateView, pieceView, partView).Grows()))
             .Pad(0, CraftTab.Edge, 0, 2).Sized(1256, 624).At(Anchor.Center)).Pad(12, 84, 12, 12));

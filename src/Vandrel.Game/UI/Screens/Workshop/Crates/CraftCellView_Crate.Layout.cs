@@ -21,7 +21,8 @@ public sealed partial class CraftCellView_Crate
                 Icon("100009", 64).Floats(Anchor.Center, -190, -50).Set(piece => piece.Angle = -16).Bobbing(seconds: 2.1f),
                 Icon("100009", 52).Floats(Anchor.Center, 185, -85).Set(piece => piece.Angle = 14).Bobbing(seconds: 1.8f),
                 Icon("100009", 72).Floats(Anchor.Center, 200, 50).Set(piece => piece.Angle = 24).Bobbing(seconds: 2.3f),
-                stock = Pill(Palette.Navy, Row(gap: 10, Caption(Terms.CratesOwned).Colored(Palette.Frost), txtCrateCount = Title("", 26)))
+                stock = Pill(Palette.Navy, Row(gap: 10,
+                        Caption(Terms.CratesOwned).Colored(Palette.Frost), txtCrateCount = Title("", 26)))
                     .Pad(18, 6).At(Anchor.BottomLeft, 12, 12)).Clipped().Grows(),
             Column(gap: 2, txtName = Heading("", 28), txtDes = Body("", 17).Colored(Palette.Muted)),
             btnOpen = new PriceButton(Terms.OpenCrate).Wide(300).OnClick(Open))).Pad(12, 12, 12, 22),

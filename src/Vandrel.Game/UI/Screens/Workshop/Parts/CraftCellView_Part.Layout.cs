@@ -29,9 +29,11 @@ public sealed partial class CraftCellView_Part
                     padlock = Icon("icon_lock", 72).At(Anchor.Center)).Grows(),
                 Stack(
                     goParts = Row(gap: 6,
-                        imgPart = Icon(null, 48), txtPart = Heading("", 26), Spacer(), Icon("icon_clock", 26), txtTime = Number("", 17)),
+                        imgPart = Icon(null, 48), txtPart = Heading("", 26), Spacer(),
+                        Icon("icon_clock", 26), txtTime = Number("", 17)),
                     goLevelUp = Row(gap: 12,
-                        txtLevelUp_L = Heading("", 26), Icon("icon_arrow", 24, Palette.Muted), txtLevelUp_R = Heading("", 26).Colored(Palette.Leaf)))
+                        txtLevelUp_L = Heading("", 26), Icon("icon_arrow", 24, Palette.Muted),
+                        txtLevelUp_R = Heading("", 26).Colored(Palette.Leaf)))
                     .Pad(4, 0).Tall(52),
                 controls = Stack(
                     goCraft = Step(btnCraft = TextButton(Terms.StartProduction, Palette.Blue),
@@ -41,10 +43,12 @@ public sealed partial class CraftCellView_Part
                         txtWork = Caption(""),
                         slider = Bar(Palette.Blue, 30, Palette.Slate).With(txtProgressTime = MapText("", 17))),
                     goCollect = Step(btnCollect = TextButton(Terms.CollectParts, Palette.Green),
-                        Row(gap: 8, imgMadePart = Icon(null, 32).Pulsing(0.2f), Heading(Terms.PartsReady, 17).Colored(Palette.Leaf))),
+                        Row(gap: 8,
+                            imgMadePart = Icon(null, 32).Pulsing(0.2f), Heading(Terms.PartsReady, 17).Colored(Palette.Leaf))),
                     goComplete = Step(btnComplete = TextButton(Terms.CompleteUpgrade, Palette.Orange),
                         Row(gap: 8, Icon("icon_done", 32).Pulsing(0.2f), Heading(Terms.UpgradeReady, 17).Colored(Palette.Leaf))),
-                    goLock = new Box(Palette.Mist, 14).Pad(14, 8).With(Column(gap: 6, Icon("icon_road", 40), txtDesLock = Body("", 16))))
+                    goLock = new Box(Palette.Mist, 14).Pad(14, 8)
+                        .With(Column(gap: 6, Icon("icon_road", 40), txtDesLock = Body("", 16))))
                     .Tall(140))).Pad(12, 10, 12, 16),
             noti);
         BindButtons();

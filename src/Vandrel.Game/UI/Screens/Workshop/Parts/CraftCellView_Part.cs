@@ -73,7 +73,7 @@ public sealed partial class CraftCellView_Part : CraftCell
         ShowProgress();
     }
 
-    /// <summary>The next button comes up where the last one was, so a double click on COLLECT must not pay for a new run.</summary>
+    /// <summary>The next button comes up where the last one was, so a double click on COLLECT must not start a run.</summary>
     void SwapControls()
     {
         controls.IgnoresPointer = true;

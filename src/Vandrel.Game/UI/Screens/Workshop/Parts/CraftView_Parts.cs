@@ -8,11 +8,16 @@ public sealed class CraftView_Parts : CraftTab
     public CraftView_Parts() : base(Row(gap: 6,
             Stock(Terms.MaterialStock, RewardData.eType.material, UserDataManager.Instance.data.cityMaterials),
             Spacer(),
-            Stock(Terms.PartsStock, RewardData.eType.parts, UserDataManager.Instance.data.truckParts)).Pad(Edge + 4, 4, Edge, 2).Tall(40)) =>
-        scroller.SetSource<CraftCellView_Part, PartsProduction>(() => Datas.partsProduction, CardWidth, (cell, row) => cell.SetData(row));
+            Stock(Terms.PartsStock, RewardData.eType.parts, UserDataManager.Instance.data.truckParts))
+            .Pad(Edge + 4, 4, Edge, 2).Tall(40)) =>
+        scroller.SetSource<CraftCellView_Part, PartsProduction>(
+            () => Datas.partsProduction, CardWidth, (cell, row) => cell.SetData(row));
 
     static Flow Stock(Words heading, RewardData.eType type, IEnumerable<Cell<int>> counts) => Row(gap: 6,
-        [Title(heading, 15).Colored(Palette.Frost).Margins(right: 6), .. counts.Select((count, kind) => Counter(type, kind, count))]);
+        [
+            Title(heading, 15).Colored(Palette.Frost).Margins(right: 6),
+            .. counts.Select((count, kind) => Counter(type, kind, count)),
+        ]);
 
     static Box Counter(RewardData.eType type, int kind, Cell<int> count)
     {

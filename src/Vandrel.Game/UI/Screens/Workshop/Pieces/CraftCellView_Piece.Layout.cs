@@ -23,8 +23,11 @@ public sealed partial class CraftCellView_Piece
                 truckCargo = new StatChange("icon_weight", Terms.PieceCargo, 17, room: 44)).Pad(4, 0),
             Row(gap: 6,
                 Icon("100009", 38),
-                progress = Bar(Palette.Blue, 28, Palette.Slate).At(Anchor.Fill).Margins(top: 5).Grows().With(txtPiece = MapText("", 17)),
-                btnAddPiece = IconButton("icon_plus", Palette.Blue, 38).OnClick(() => CraftView.Instance.Show(CraftView.Type.Crates))),
-            btnCraft = TextButton(Terms.BuildTruck, Palette.Green, "icon_hammer").Tall(58).At(Anchor.Fill).OnClick(Craft))).Pad(12, 10, 12, 16),
+                progress = Bar(Palette.Blue, 28, Palette.Slate).At(Anchor.Fill).Margins(top: 5).Grows()
+                    .With(txtPiece = MapText("", 17)),
+                btnAddPiece = IconButton("icon_plus", Palette.Blue, 38)
+                    .OnClick(() => CraftView.Instance.Show(CraftView.Type.Crates))),
+            btnCraft = TextButton(Terms.BuildTruck, Palette.Green, "icon_hammer").Tall(58).At(Anchor.Fill).OnClick(Craft)))
+            .Pad(12, 10, 12, 16),
         noti);
 }

@@ -10,5 +10,6 @@ public sealed class CraftView_Pieces : CraftTab
 
     /// <summary>The kinds of which the player has a truck or has ever had a piece, in the order of the cards.</summary>
     public static IEnumerable<TruckData> KnownKinds() => Datas.truckData.Where((kind, row) =>
-        UserDataManager.Instance.data.truckPiecesUnlock[row].Value || GameManager.Instance.trucks.Any(truck => truck.data.id == kind.id));
+        UserDataManager.Instance.data.truckPiecesUnlock[row].Value
+        || GameManager.Instance.trucks.Any(truck => truck.data.id == kind.id));
 }
