@@ -3,6 +3,8 @@ namespace Vandrel;
 /// <summary>The fleet list. The map beside it stays live, and the list makes way for whatever opens over it.</summary>
 public sealed class HQState : GameState
 {
+    public override float SidePanelWidth => HQView.RightEdge;
+
     public override void Enter(GameManager game)
     {
         UIMain.Instance.SetBackTitle(Terms.FleetTitle);

@@ -3,6 +3,9 @@ namespace Vandrel.UI;
 /// <summary>A grade or a level as a row of stars.</summary>
 public sealed class Stars(float size) : Flow(Axis.Horizontal)
 {
+    /// <summary>Below 1 for a dark ground, on which a pale star would pass for a lit one.</summary>
+    public float UnlitOpacity { get; init; } = 1;
+
     /// <summary>Shows <paramref name="lit"/> bright stars, and pale ones up to <paramref name="of"/>.</summary>
     public Stars Show(int lit, int of = 0)
     {
@@ -11,8 +14,9 @@ public sealed class Stars(float size) : Flow(Axis.Horizontal)
         while (Children.Count < count) Add(Icon(null, size));
         for (var i = 0; i < Children.Count; i++)
         {
-            Children[i].Active = i < count;
-            ((Image)Children[i]).Sprite = i < lit ? "icon_star" : "icon_star_empty";
+            var star = (Image)Children[i];
+            star.Active = i < count;
+            (star.Sprite, star.Color) = i < lit ? ("icon_star", Color.White) : ("icon_star_empty", Color.White.WithAlpha(UnlitOpacity));
         }
         return this;
     }

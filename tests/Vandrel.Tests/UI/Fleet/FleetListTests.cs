@@ -103,6 +103,23 @@ public class FleetListTests
         Assert.False(list.btnScrollTop.IsShown);
     }
 
+    [Fact]
+    public void TheListComesBackAsItWasFromTheWorkshopAndShowsTheTripAfterADeparture()
+    {
+        using var game = TestGame.AfterTutorial(save => save.truckData[3].upgradeLv.Value = 2);
+        var truck = game.Game.trucks[3];
+        game.Tap(game.OpenFleet().OpenTruckCard(truck).Parts.First(part => part.IsShown));
+        game.Tap(Terms.Ok);
+        Assert.True(game.IsOpen<CraftView>());
+        Assert.False(game.IsOpen<Popup_TruckInformation>());
+
+        game.PressBack();
+        game.Tap(game.TruckRow(truck).btnJob);
+        game.Load(to: "PITTSBURGH").DriveTo("PITTSBURGH").Depart();
+        Assert.True(game.TruckRow(truck).btnBooster.IsShown);
+        Assert.Equal((truck, 2), (HQView_CargoList.Instance.truck, game.Game.fsm.States.Count));
+    }
+
     static IEnumerable<string> Offers(EditCellView row) =>
         row.Tree().OfType<PushButton>().Where(button => button.IsShown).Select(button => button.Label.Text);
 }

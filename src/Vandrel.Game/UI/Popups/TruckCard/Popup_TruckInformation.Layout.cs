@@ -44,7 +44,7 @@ public sealed partial class Popup_TruckInformation
     Box Showroom() => Well(
         Rays(320, Color.White),
         preview = new TruckPreview { Spin = 28 }.Margins(10, 10, 10, 52),
-        Pill(Palette.Navy, trsStar = new Stars(32)).Pad(14, 5).At(Anchor.Bottom, y: 12),
+        Pill(Palette.Navy, trsStar = new Stars(32) { UnlitOpacity = 0.3f }).Pad(14, 5).At(Anchor.Bottom, y: 12),
         nextStar = Icon("icon_upgrade", 20).Floats(Anchor.Center, y: 1).Bobbing(by: 2),
         newMark = Pill(Palette.Red, Title(Terms.TruckIsNew, 20)).Pad(16, 5).At(Anchor.TopLeft, 14, 14).Pulsing())
         .Wide(390).Set(well => well.BottomColor = Color.Hex(0xB9DFFF));

@@ -45,6 +45,7 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
         btnUpgradeGold.OnClick(Upgrade);
         btnSell.OnTap(() => Dismiss(OnAction));
         btnClaim.OnTap(Claim);
+        btnTooltip.OnTap(() => Popup_GuideMain.Instance.Show(HelpPage.TruckUpgrade));
         foreach (var part in Parts) part.OnClick(() => OfferWorkshop(part.Kind));
     }
 

@@ -4,6 +4,8 @@ namespace Vandrel.UI;
 
 public sealed partial class HQView
 {
+    public const float RightEdge = 12 + TruckList.PanelWidth;
+
     SlidePanel contents;
 
     public TruckList list { get; private set; }

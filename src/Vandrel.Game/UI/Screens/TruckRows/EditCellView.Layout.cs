@@ -57,7 +57,7 @@ public sealed partial class EditCellView
 
     Box Portrait() => truckActive = new Box(Color.White, 11).Wide(124).With(
         truckColor = new Box(Color.White, 11) { Corners = Corners.Top }.Tall(24).At(Anchor.TopEdge).With(
-            Pill(Palette.Ink.WithAlpha(0.75f), trsStar = new Stars(13)).Pad(5, 2).At(Anchor.Center)),
+            Pill(Palette.Ink, trsStar = new Stars(13) { UnlitOpacity = 0.3f }).Pad(5, 2).At(Anchor.Center)),
         truckUI3D = new TruckPreview().Margins(6, 26, 6, 3),
         truckAlert = Pill(Palette.Red, Title(Terms.TruckIsNew, 13)).Pad(7, 2).Floats(Anchor.BottomLeft, -3, 3),
         upgradeAlert = Icon("icon_upgrade", 28).Floats(Anchor.BottomRight, 6, 2).Bobbing(by: 2));
