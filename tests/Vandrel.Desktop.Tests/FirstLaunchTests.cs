@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vandrel.Desktop.Tests;
 
 public sealed class FirstLaunchTests : IDisposable
@@ -25,6 +27,28 @@ public sealed class FirstLaunchTests : IDisposable
         var second = computer.Launch();
         second.WaitForMap();
         second.CloseCleanly();
+    }
+
+    [Fact]
+    public void TheTutorialIsPlayedWithTheMouseAndItsEndIsSaved()
+    {
+        var (rings, onward) = Rehearsal.Tutorial();
+        var game = computer.Launch();
+        game.Click(game.WaitForConsent().Accept);
+        game.WaitForMap();
+        foreach (var ring in rings)
+        {
+            game.WaitFor(new Rect(ring.X + 24, ring.Y, ring.Width - 48, 4), Palette.Yellow);
+            game.Hit("Escape");
+            game.Wheel(ring.Center, 3);
+            game.Click(ring.Center);
+        }
+        game.WaitFor(onward, Palette.Green);
+        game.Click(onward.Center);
+        game.WaitForLog(nameof(Popup_Reward));
+        game.CloseCleanly();
+        var save = JsonNode.Parse(File.ReadAllText(computer.DataFile(Preferences.FileName)))![UserDataManager.SaveKey]!.ToString();
+        Assert.False((bool)JsonNode.Parse(save)!["hasTutorial"]!);
     }
 
     [Fact]

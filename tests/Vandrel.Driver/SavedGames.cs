@@ -25,6 +25,7 @@ public static class SavedGames
         save.cash.Value += Datas.baseData[0].tutorial_end_cg[0];
         save.gold.Value += Datas.baseData[0].tutorial_end_cg[1];
         save.boosterShopData[(int)BoosterType.SPEED] = Time.Now.AddMinutes(30);
+        CountTutorialProgress(save);
         return save;
     }
 
@@ -95,6 +96,16 @@ public static class SavedGames
 
     /// <summary>The length of the roads from city to city.</summary>
     public static float Length(params string[] path) => RoadsAlong(path).Sum(road => road.Spline.Length);
+
+    /// <summary>The guide's first quest has counted the departure, and an achievement the gold of the closing reward.</summary>
+    static void CountTutorialProgress(UserData save)
+    {
+        save.guideQuestData.Value!.questModel.Value = QuestModel.Make(Datas.guideQuestData[0], 1);
+        var cells = (save.achievementData.Value = new AchievementModel()).model;
+        cells.AddRange(Datas.achievementData.Select(row => new AchievementCellModel { quest = new(QuestModel.Make(row, 0)) }));
+        var earnedGold = Datas.achievementData.FindIndex(row => row.qid[0].type == QuestData.eType.reward_id);
+        cells[earnedGold].quest.Value.count.Value = Datas.baseData[0].tutorial_end_cg[1];
+    }
 
     static IEnumerable<MapRoad> RoadsAlong(string[] path) => path.Zip(path.Skip(1), (from, to) =>
         MapData.Roads.Single(road => Touches(road, from) && Touches(road, to)));

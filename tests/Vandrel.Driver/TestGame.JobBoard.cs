@@ -31,6 +31,14 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Loads every job to these cities, the heaviest first, as long as there is room.</summary>
+    public TestGame LoadAll(params string[] to)
+    {
+        var jobs = Board.city.Value!.cargos.Where(job => to.Contains(job.to.Value?.name)).OrderByDescending(job => job.model.weight.Value);
+        foreach (var job in jobs.ToList().Where(Board.truck.Value!.CanAddCargo)) Tap(JobRow(job.Equals).btnClick);
+        return this;
+    }
+
     public TestGame SelectParkedTruck(Truck truck)
     {
         Tap(ScrollTo<TruckCellViewMini>(Board.truckCellViewMinis, Board.city.Value!.trucks.IndexOf(truck)).btnTruck);

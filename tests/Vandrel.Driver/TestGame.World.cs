@@ -3,25 +3,12 @@ namespace Vandrel.Tests;
 // Companies to start from, and the moves on the map.
 public sealed partial class TestGame
 {
-    /// <summary>Where the jobs go that the tutorial leaves on the boards of the cities 101 to 107.</summary>
-    static readonly int[][] FirstJobs =
-    [
-        [102, 102, 102, 104, 104, 104, 103, 103, 106, 106],
-        [106, 106, 106, 107, 107, 101, 101, 103, 103, 103],
-        [105, 105, 105, 105, 102, 102, 102, 101, 101, 101],
-        [102, 105, 107, 101, 101, 101, 106, 106, 106, 106],
-        [101, 102, 103, 103, 103, 106, 106, 106, 107, 104],
-        [105, 105, 107, 107, 102, 102, 104, 104, 101, 101],
-        [106, 106, 106, 106, 102, 102, 102, 105, 105, 104],
-    ];
-
     /// <inheritdoc cref="SavedGames.AfterTutorial"/>
     /// <param name="edit">Changes the save before the launch.</param>
     public static TestGame AfterTutorial(Action<UserDataManager.UserData>? edit = null, TestSetup? setup = null)
     {
         var game = new TestGame(setup).PlayOn(SavedGames.AfterTutorial(), edit);
-        foreach (var (city, jobs) in game.Game.cities.Zip(FirstJobs))
-            city.cargos.ReplaceWith(jobs.Select(id => Cargo.MakeWithData(city, game.Game.FindStation(id)!)));
+        TutorialWorld.FillBoards();
         return game;
     }
 

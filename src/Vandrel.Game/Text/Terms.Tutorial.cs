@@ -9,4 +9,5 @@ public static partial class Terms
     public const int TutorialChooseDestination = 12124;
     public const int TutorialDepart = 12125;
     public const int TutorialDone = 12126;
+    public const int SkipTutorialButton = 70520;
 }

@@ -17,12 +17,23 @@ static class Rehearsal
         return game.Shown<Slider>().Single().ScreenRect;
     }
 
+    /// <summary>Where the tutorial's ring stands at each step, and its last button.</summary>
+    public static (List<Rect> Rings, Rect Continue) Tutorial()
+    {
+        using var game = TestGame.NewGame();
+        List<Rect> rings = [];
+        for (; !TutorialManager.Instance.IsLastStep; game.FollowPointer())
+        {
+            game.Wait(2);
+            rings.Add(UITutorial.Instance.btnCusor.ScreenRect);
+        }
+        return (rings, UITutorial.Instance.btnContinue.ScreenRect);
+    }
+
     /// <summary>The preferences file of a player who has consented and is past the tutorial.</summary>
     public static string PreferencesAfterTutorial()
     {
-        using var game = TestGame.NewGame();
-        game.Data.hasTutorial.Value = false;
-        game.Data.truckData.Add(new TruckModel(Datas.truckData[0].id));
+        using var game = TestGame.AfterTutorial();
         game.Close();
         return File.ReadAllText(game.Folder[Preferences.FileName]);
     }

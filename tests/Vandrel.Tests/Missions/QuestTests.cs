@@ -81,7 +81,7 @@ public sealed class QuestTests
     [Fact]
     public void An_achievement_carries_over_its_surplus_or_its_running_total()
     {
-        using var game = TestGame.AfterTutorial();
+        using var game = TestGame.AfterTutorial(save => save.achievementData.Value = null);
         var (rich, developer) = (Achievement(Datas.achievementData.getReach), Achievement(Datas.achievementData.developer));
         UserDataManager.Instance.AddRewardType(RewardData.eType.cash, 90_000, 0);
         Assert.False(AchievementManager.Instance.hasReward.Value);

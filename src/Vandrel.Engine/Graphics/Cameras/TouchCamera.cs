@@ -38,10 +38,10 @@ public sealed class TouchCamera(Camera camera) : Component
     }
 
     public float MinZoom { get; init; } = 90;
-    public float MaxZoom { get; init; } = 390;
+    public float MaxZoom { get; set; } = 390;
 
     /// <summary>0 at the closest zoom, 1 at the widest.</summary>
-    public float ZoomShare => (zoom - MinZoom) / (MaxZoom - MinZoom);
+    public float ZoomShare => MathF.Min(1, (zoom - MinZoom) / (MaxZoom - MinZoom));
 
     /// <summary>Degrees that it looks down at the closest zoom.</summary>
     public float NearTilt { get; init; } = 46;

@@ -33,6 +33,7 @@ public sealed partial class GameManager
         WorldMap.Instance.SetEditView(false);
         LookAtMostRelevantTruck();
         fsm.Configure(this, worldMapState);
+        if (User.data.hasTutorial.Value) UITutorial.Instance.Init();
         Popup_SaveRescued.ShowIfPending();
         Log.Info("Init End =======");
     }

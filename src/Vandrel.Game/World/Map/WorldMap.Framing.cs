@@ -6,20 +6,27 @@ public sealed partial class WorldMap
     /// <summary>Interface units to one world unit. Any closer, and too little is seen around a short route.</summary>
     const float ClosestFraming = 1.8f;
 
+    /// <summary>Any farther, and the names of neighbouring cities run into each other.</summary>
+    const float FarthestFraming = 0.92f;
+
     /// <summary>What a city's markers and name take up around its dot.</summary>
     static readonly Insets CityOverlayRoom = new(74, 56, 74, 40);
 
     static Vector2 WindowUnits => App.Current.Display.Size / App.Current.Display.Scale;
 
-    /// <summary>Whether the camera can go far enough out for <see cref="FrameCities"/>.</summary>
-    public bool CanFrame(List<City> cities, Rect room) => ZoomToFit(Spread(cities), CityOverlayRoom.Shrink(room)) <= camera.MaxZoom;
+    /// <summary>A zoom measures the window's height, so a tall window needs a wider one for the same map across.</summary>
+    static float FarthestZoom => WindowUnits.Y / 2 / FarthestFraming;
+
+    /// <summary>Whether <see cref="FrameCities"/> would get them all in.</summary>
+    public static bool CanFrame(List<City> cities, Rect room) => ZoomToFit(Spread(cities), CityOverlayRoom.Shrink(room)) <= FarthestZoom;
 
     /// <summary>Glides and zooms until the cities lie in the middle of <paramref name="room"/>, given in interface units.</summary>
     public void FrameCities(List<City> cities, Rect room)
     {
         var (spread, inner) = (Spread(cities), CityOverlayRoom.Shrink(room));
-        var zoom = MathF.Min(ZoomToFit(spread, inner), camera.MaxZoom);
+        var zoom = MathF.Min(ZoomToFit(spread, inner), FarthestZoom);
         var shift = (WindowUnits / 2 - inner.Center) * (2 * zoom / WindowUnits.Y);
+        camera.MaxZoom = MathF.Max(camera.MaxZoom, zoom);
         camera.ZoomTo(zoom);
         SetCamera(new Vector3(spread.Center.X + shift.X, 0, spread.Center.Y - shift.Y));
     }

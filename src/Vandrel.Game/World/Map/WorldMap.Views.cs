@@ -10,7 +10,7 @@ public sealed partial class WorldMap
     Terrain terrain = null!;
     Node citySelectAni_big = null!;
     Node? cusorTarget;
-    float? zoomBeforeJob;
+    (float Zoom, float MaxZoom)? zoomBeforeJob;
 
     /// <summary>Child i holds the plants of area i + 1.</summary>
     public Node trsFoliage => terrain.Foliage;
@@ -31,10 +31,11 @@ public sealed partial class WorldMap
     public void SetJobView(bool isJob)
     {
         SetEditView(isJob);
-        var mapZoom = zoomBeforeJob ?? camera.Zoom;
+        var mapZoom = zoomBeforeJob ?? (camera.Zoom, camera.MaxZoom);
         zoomBeforeJob = isJob ? mapZoom : null;
         if (isJob) return;
-        camera.ZoomTo(mapZoom);
+        camera.MaxZoom = mapZoom.MaxZoom;
+        camera.ZoomTo(mapZoom.Zoom);
         if (Game.selectedCity.Value is { } city) SetCamera(city.Position);
     }
 

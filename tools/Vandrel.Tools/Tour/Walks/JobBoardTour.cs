@@ -12,7 +12,7 @@ sealed class JobBoardTour : Tour
     void FirstTrips()
     {
         using var game = TestGame.AfterTutorial(save => save.boosterShopData[(int)UserDataManager.BoosterType.SPEED] = default);
-        game.DismissGuide().OpenJobBoard("NEW YORK");
+        game.OpenJobBoard("NEW YORK");
         Shoot(game, "JobView-unplanned");
 
         game.Load(to: "BOSTON").DriveTo("BOSTON", "AUGUSTA");
@@ -37,7 +37,7 @@ sealed class JobBoardTour : Tour
             truck.ResetPath();
             truck.currentStation.Value = city;
         }
-        game.DismissGuide().OpenJobBoard(city.name).SelectParkedTruck(city.trucks.Where(city.HasRoad).MaxBy(truck => truck.MaxWeight.Value)!);
+        game.OpenJobBoard(city.name).SelectParkedTruck(city.trucks.Where(city.HasRoad).MaxBy(truck => truck.MaxWeight.Value)!);
         for (var tons = 1; tons <= 2; tons++) game.Tap(game.JobRow(job => job.model.weight.Value <= tons * 2).btnClick);
         game.DriveTo(city.roads.Find(road => road.truck.Value == game.Board.truck.Value)!.OtherEnd(city).name);
         game.Wheel(game.Board.scrollerPlatform.ScreenRect.Center, -50);

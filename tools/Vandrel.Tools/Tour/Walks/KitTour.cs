@@ -5,7 +5,7 @@ sealed class KitTour : Tour
 {
     public override void Walk()
     {
-        using var game = TestGame.NewGame();
+        using var game = TestGame.AfterTutorial();
         var sampler = game.Root.Add(new Canvas(LoadingScene.CanvasOrder).With(Sampler()));
         Shoot(game, nameof(Kit));
         sampler.Destroy();

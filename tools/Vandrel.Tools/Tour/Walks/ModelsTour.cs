@@ -16,7 +16,7 @@ sealed class ModelsTour : Tour
 
     void Sheets()
     {
-        using var game = TestGame.NewGame();
+        using var game = TestGame.AfterTutorial();
         var large = Datas.cityData.Where(city => city.mega).ToList();
         Sheet(game, "TruckModels", 5, Datas.truckData.Select(kind =>
             Cell(new ModelView { Model = TruckModels.Create(kind.model_h, kind.model_c) }, kind.name_id)));

@@ -5,7 +5,7 @@ sealed class ServicesTour : Tour
 {
     public override void Walk()
     {
-        using var game = TestGame.NewGame();
+        using var game = TestGame.AfterTutorial();
         AdManager.Instance.ShowRewardLoad(AdUnit.Free_Cash).Subscribe();
         Shoot(game, nameof(SampleVideo), settle: 2.55);
         Shoot(game, nameof(SampleVideo) + "-earned", settle: 2.6);

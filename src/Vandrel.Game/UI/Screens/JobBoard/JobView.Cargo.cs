@@ -7,7 +7,6 @@ namespace Vandrel.UI;
 // The two lists: loading, unloading and deleting.
 public sealed partial class JobView
 {
-    const int TruckFullHelpPage = 5, BoardFullHelpPage = 6;
     static readonly Color OffRouteGround = Color.Hex(0xE6E6E6);
 
     void BindLists()
@@ -50,6 +49,7 @@ public sealed partial class JobView
     void OfferLargerBoard()
     {
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
+        Popup_CityUpgrade.Instance.Show(city.Value!);
     }
 
     void Load(Truck selected, Cargo offer)
@@ -64,7 +64,7 @@ public sealed partial class JobView
         cell.Refuse();
         if (truck.Value is null) return;
         Popup_Common.Instance.Show(Terms.TruckFullTitle, Terms.TruckFullText)
-            .SetLeft(Terms.Help, ButtonColor.Blue, null);
+            .SetLeft(Terms.Help, ButtonColor.Blue, () => Popup_GuideMain.Instance.Show(HelpPage.TruckIsFull));
     }
 
     void TakeOffBoard(Cargo offer)
@@ -100,6 +100,7 @@ public sealed partial class JobView
         AudioManager.Instance.PlaySound(Sfx.Require);
         Popup_Common.Instance.Show(Terms.BoardFullTitle, Terms.BoardFullText).SetLeft(Terms.Help, ButtonColor.Blue, () =>
         {
+            Popup_GuideMain.Instance.Show(HelpPage.BoardIsFull);
             cell.Shake();
         });
     }

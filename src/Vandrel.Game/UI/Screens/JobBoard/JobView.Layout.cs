@@ -70,9 +70,9 @@ public sealed partial class JobView
                 Body(Terms.ClickJobToLoad, 16).Colored(Palette.Frost)).Pad(36, 0)).Grows().Margins(bottom: 10)));
 
     Box TripBar() => Panel(Row(gap: 16,
-        truckCellViewMinis.Tall(104),
+        truckCellViewMinis.Tall(124).Pad(0, 10).At(Anchor.Center),
         fuelGauge.Wide(170),
-        btnDepart = new PushButton(Palette.Green).Sized(182, 104).Set(DressDepartButton))).Tall(TripBarHeight).Pad(12);
+        btnDepart = new PushButton(Palette.Green).Sized(182, 104).Set(DressDepartButton))).Tall(TripBarHeight).Pad(12, 2);
 
     void DressDepartButton(PushButton button)
     {

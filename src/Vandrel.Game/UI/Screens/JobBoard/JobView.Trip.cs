@@ -1,3 +1,5 @@
+using Vandrel.UI.Guide;
+
 namespace Vandrel.UI;
 
 // Planning the path on the map, and departing.
@@ -27,7 +29,7 @@ public sealed partial class JobView
             return;
         }
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
-        if (selected.GetPathDistance() + road.distance > selected.MaxTravelDistance.Value) UIToastMassage.Refuse(Terms.RefuelTitle);
+        if (selected.GetPathDistance() + road.distance > selected.MaxTravelDistance.Value) Popup_Guide_NoFuel.Instance.Show();
         else selected.AddPath(next, road);
     }
 

@@ -5,7 +5,7 @@ namespace Vandrel.UI;
 /// <summary>The job board, where every delivery starts: pick a parked truck, load it, plan its path on the map and send it off.</summary>
 public sealed partial class JobView : View<JobView>
 {
-    const int FewestTruckPlaces = 3, HelpPage = 3;
+    const int FewestTruckPlaces = 3;
 
     /// <summary>The selected truck. Null when none is parked here, and while the board is closed.</summary>
     public readonly Cell<Truck?> truck = new();
@@ -51,6 +51,7 @@ public sealed partial class JobView : View<JobView>
         truckCellViewMinis.SetSource<TruckCellViewMini, Truck?>(TruckPlaces, TruckCellViewMini.CellWidth, FillTruckButton);
         BindLists();
         BindRefreshButtons();
+        btnJobTooltip.OnTap(() => Popup_GuideMain.Instance.Show(HelpPage.JobBoard));
         btnDepart.OnClick(Depart);
         city.Bind(this, BindCity);
         truck.Bind(this, BindTruck);
@@ -142,10 +143,10 @@ public sealed partial class JobView : View<JobView>
     /// <summary>Brings the city and its neighbours into view beside the panels, and the truck's whole route where that fits.</summary>
     void FrameMap()
     {
-        var (map, here) = (WorldMap.Instance, city.Value!);
+        var here = city.Value!;
         List<City> near = [here, .. here.roads.Select(road => road.OtherEnd(here)).Where(other => other.HasCloudOpen())];
         List<City> all = [.. near, .. truck.Value is { } selected ? Game.FindLinkedStationWithTruck(selected) : []];
-        map.FrameCities(map.CanFrame(all, MapRoom) ? all : near, MapRoom);
+        WorldMap.Instance.FrameCities(WorldMap.CanFrame(all, MapRoom) ? all : near, MapRoom);
     }
 
     void WhileCity<T>(Observable<T> stream, Action action) => stream.Subscribe(_ => action()).AddTo(_disposableCity);

@@ -1,0 +1,57 @@
+namespace Vandrel.UI;
+
+/// <summary>The hand that points at a step's target and the ring around it. It takes the click in the target's place.</summary>
+public sealed class TutorialPointer : Button
+{
+    const float HandSize = 96, Rim = 7, PokeSeconds = 0.9f;
+
+    /// <summary>Around a city: its buildings or dot, its name and the bubble above it.</summary>
+    static readonly Rect CityArea = new(-68, -84, 136, 136);
+
+    static readonly Vector2 Fingertip = new Vector2(52, 4) / 128;
+
+    /// <summary>Degrees clockwise from pointing up, for each <see cref="eCusor"/>.</summary>
+    static readonly float[] HandAngles = [-35, -90, -145, 35, 90, 145];
+
+    readonly Image hand = Icon("pointer_hand", HandSize).Floats(Anchor.TopLeft);
+
+    public TutorialPointer()
+    {
+        (hand.Pivot, hand.BlocksPointer) = (Fingertip, true);
+        this.Floats(Anchor.TopLeft).With(hand).Hidden();
+    }
+
+    /// <summary>The lit area, in its parent's units.</summary>
+    public Rect Lit { get; private set; }
+
+    /// <summary>Where the target is in the window, in pixels.</summary>
+    public static Vector2 PlaceOf(Node target) =>
+        target is Widget widget ? widget.ScreenRect.Center : Camera.Main!.WorldToScreen(target.WorldPosition);
+
+    /// <summary>Moves onto the target. Where that is part of a button, the whole button is lit and can be clicked.</summary>
+    public void PointAt(Node target, eCusor corner)
+    {
+        var scale = App.Current.Display.Scale;
+        var spot = PlaceOf(target) / scale;
+        Lit = target is Widget widget
+            ? (widget.Enclosing<Button>() ?? widget).ScreenRect.Transform(Matrix3x2.CreateScale(1 / scale)).Grow(Rim)
+            : CityArea.Move(spot.X, spot.Y);
+        this.Sized(Lit.Width, Lit.Height).Position = new Vector3(Lit.Min, 0);
+
+        hand.Angle = HandAngles[(int)corner];
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(hand.Angle));
+        var drawnBack = new Vector2(-sin, cos) * (8 + 16 * MathF.Sin(Beat * MathF.PI));
+        hand.Position = new Vector3(spot - Lit.Min - Fingertip * HandSize + drawnBack, 0);
+    }
+
+    /// <summary>From 0 to 1 between two pokes of the hand.</summary>
+    static float Beat => (float)(Time.SinceLaunch.TotalSeconds / PokeSeconds % 1);
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        var ripple = MathF.Round(16 * Beat);
+        painter.Outline(Area.Grow(ripple), Color.White.WithAlpha(0.8f * (1 - Beat)), 3, 22 + ripple);
+        painter.Outline(Area, Palette.Yellow, 4, 22);
+    }
+}
