@@ -42,7 +42,10 @@ sealed class WorkshopTour : Tour
     static void BusyFactories(UserDataManager.UserData save)
     {
         State[] states =
-            [State.Wait, State.Craft, State.Craft_Collect, State.Upgrade, State.Upgrade_Complete, State.Craft, State.Wait, State.Wait];
+        [
+            State.Wait, State.Craft, State.Craft_Collect, State.Upgrade,
+            State.Upgrade_Complete, State.Craft, State.Wait, State.Wait,
+        ];
         foreach (var (row, state) in Datas.partsProduction.Zip(states))
         {
             var city = save.cityData.First(city => city.id.Value == row.city);
