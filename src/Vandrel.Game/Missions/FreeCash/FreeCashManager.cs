@@ -7,7 +7,8 @@ public sealed class FreeCashManager : FeatureManager<FreeCashManager, FreeCashMo
 
     protected override Cell<FreeCashModel?> Slot => Data.freeCashData;
 
-    public static void WatchVideo() => RewardedVideo.Watch(AdUnit.Free_Cash, () => Popup_Reward.Instance.Show(0, CashPerVideo, 0));
+    public static void WatchVideo() =>
+        RewardedVideo.Watch(AdUnit.Free_Cash, () => Popup_Reward.Instance.Show(0, CashPerVideo, 0));
 
     protected override void Start() => WhileUnlocked(LevelData.eUnlock.freeCash, () => model.hasStart.Value = true);
 }

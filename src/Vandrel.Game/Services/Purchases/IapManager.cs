@@ -68,7 +68,8 @@ public sealed class IapManager : Singleton<IapManager>
         // The store forgets what is confirmed, so the credit must be on disk first.
         User.Save();
         var isStored = App.Current.Preferences.Flush();
-        if (isStored) FBAnalytics.LogPurchase((float)product.Price, product.Currency, product.Id, User.data.lv.Value, hadPurchase);
+        if (isStored)
+            FBAnalytics.LogPurchase((float)product.Price, product.Currency, product.Id, User.data.lv.Value, hadPurchase);
         result(purchase, isStored);
     }
 }

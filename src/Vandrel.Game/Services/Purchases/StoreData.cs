@@ -1,7 +1,8 @@
 namespace Vandrel.Iap;
 
 /// <summary>An entry of the product catalogue.</summary>
-public sealed record StoreData(ProductKind type, string id, string google, string apple, string amazon, string mac, string facebook)
+public sealed record StoreData(
+    ProductKind type, string id, string google, string apple, string amazon, string mac, string facebook)
 {
     /// <summary>Every row of the store-product table, also those that the shop does not sell.</summary>
     public static IEnumerable<StoreData> StoreDatas => Datas.marketList.Select(row =>

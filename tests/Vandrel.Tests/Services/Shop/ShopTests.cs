@@ -76,7 +76,8 @@ public class ShopTests
         Assert.Equal(cash + 1, game.Relaunch().Cash);
     }
 
-    static IEnumerable<string> Offers(TestGame game) => game.ShopCards.Select(card => $"{card.txtValue.Text} {card.btnConfirm.Label.Text}");
+    static IEnumerable<string> Offers(TestGame game) =>
+        game.ShopCards.Select(card => $"{card.txtValue.Text} {card.btnConfirm.Label.Text}");
 
     static (int Popular, int Best) Ribbons(TestGame game)
     {

@@ -7,7 +7,7 @@ sealed class ShopTour : Tour
 {
     public override void Walk()
     {
-        using var game = TestGame.LateGame(save => save.cash.Value = 240);
+        using var game = TestGame.LateGame(save => (save.cash.Value, save.lv.Value) = (240, Datas.levelData.Length));
         Shoot(game.OpenShop(ShopView.Type.Crate), nameof(ShopView));
         Shoot(game.OpenShop(ShopView.Type.Coin), nameof(ShopView) + "-gold");
         Shoot(game.OpenShop(ShopView.Type.Cash), nameof(ShopView) + "-cash");

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vandrel.Iap;
 
-/// <summary>A store that charges nothing, and otherwise behaves as a real one: it asks, takes its time and keeps its own books.</summary>
+/// <summary>Charges nothing, and otherwise behaves as a real store: it asks, takes its time and keeps its own books.</summary>
 public sealed class LocalStore : IPurchaseStore, IStoreCounter, IAppleRestore, IDisposable
 {
     const float ConnectSeconds = 0.5f, SheetSeconds = 0.3f, PaymentSeconds = 0.6f;

@@ -18,7 +18,10 @@ public sealed class StoreLedger : IDisposable
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<(string Receipt, string ProductId)> Pending =>
-        [.. file.GetString(Key).Split('\n').Select(line => line.Split(' ', 2)).Where(it => it.Length == 2).Select(it => (it[0], it[1]))];
+    [
+        .. file.GetString(Key).Split('\n').Select(line => line.Split(' ', 2))
+            .Where(words => words.Length == 2).Select(words => (words[0], words[1])),
+    ];
 
     /// <summary>Books a purchase and gives its receipt; null, with nothing booked, when it cannot be written down.</summary>
     public string? Enter(string productId)

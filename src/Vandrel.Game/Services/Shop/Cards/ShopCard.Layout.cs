@@ -22,7 +22,8 @@ public abstract partial class ShopCard
                 txtName = Heading("", 17).Tall(26),
                 Row(gap: 5, unit = Icon(null, 28), txtValue = Heading("", 20)).Tall(34),
                 txtNote = Caption("", 14).Tall(24),
-                btnConfirm = Narrowed(button).Tall(58).At(Anchor.Fill).Margins(top: 6)).Pad(10, 12, 10, 16)),
+                btnConfirm = Narrowed(button).Tall(58).At(Anchor.Fill).Margins(top: 6))
+                .Pad(10, 12, 10, 16)),
         imgCheckBack = new Box(Color.Clear, 16) { BorderWidth = 4 }.ClickThrough().Hidden(),
         ribbon = new Box(Palette.Red, 10) { Lip = 3, Shadow = 3, Gleams = true }.Pad(14, 4, 14, 7).Floats(Anchor.Top, 0, -12).Hidden()
             .With(txtRibbon = Title("", 16))));

@@ -25,7 +25,8 @@ public sealed class ShopCellView_Cash : ShopCard
 
     void ShowVideoOffer()
     {
-        ShowGoods(Terms.FreeCash, "icon_free_cash", GameManager.GetRewardImage(RewardData.eType.cash), FreeCashManager.CashPerVideo, free);
+        var cash = GameManager.GetRewardImage(RewardData.eType.cash);
+        ShowGoods(Terms.FreeCash, "icon_free_cash", cash, FreeCashManager.CashPerVideo, free);
         AdManager.Instance.IsLoadedReward.Subscribe(isLoaded =>
             ShowButton(isLoaded ? Terms.ShopWatch : Terms.VideoNotReady, Palette.Blue, isLoaded, isLoaded ? "icon_video" : null))
             .AddTo(Watches);
