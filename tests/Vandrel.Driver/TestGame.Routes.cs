@@ -49,7 +49,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>From the list of routes: puts a truck of the garage in a city and buys its first road.</summary>
-    public TestGame StartRoute(Truck truck, string from, string to) => TapNewRoute().ChooseTruck(truck).TapCity(from).BuyRoad(from, to);
+    public TestGame StartRoute(Truck truck, string from, string to) =>
+        TapNewRoute().ChooseTruck(truck).TapCity(from).BuyRoad(from, to);
 
     public TestGame OpenChangeTruck(Truck truck)
     {

@@ -45,6 +45,6 @@ public sealed class UIToastMassage : View<UIToastMassage>
         new Box(Palette.Ink.WithAlpha(0.94f), 24) { BorderColor = Color.White.WithAlpha(0.85f), BorderWidth = 2, MaxWidth = 820 }
             .Pad(26, 11).At(Anchor.Bottom).ClickThrough().With(txtDes);
 
-    /// <summary>Above the controls at the bottom of the window or, beside a panel, at the foot of the map that it leaves free.</summary>
+    /// <summary>Above the controls at the bottom of the window, or else at the foot of the map beside a panel.</summary>
     void Place(float sidePanelWidth) => Root.Pad(sidePanelWidth + 12, 0, 12, sidePanelWidth > 0 ? 16 : 176);
 }

@@ -62,7 +62,7 @@ public static class RouteRules
         User.SaveData();
     }
 
-    /// <summary>A truck from the garage takes over a route and its colour. The old truck goes to the garage without its cargo.</summary>
+    /// <summary>A stored truck takes over a route and its colour. The old one goes to the garage without its cargo.</summary>
     public static void Replace(Truck old, Truck successor)
     {
         // The old truck leaves first, or the missions would count a route more than the company ever had.

@@ -38,11 +38,13 @@ public sealed class HastyClickTests : RouteCompany
 
     /// <summary>The wallet leads to the shop, and the map's buttons to everything else.</summary>
     bool IsOnDisplay(Vector2 spot) =>
-        game.App.Ui.HitTest(spot) is { } hit && (hit.Enclosing<TextUserResource>() is not null || hit.IsWithin(UIMain.Instance.Node));
+        game.App.Ui.HitTest(spot) is { } hit
+        && (hit.Enclosing<TextUserResource>() is not null || hit.IsWithin(UIMain.Instance.Node));
 
     Vector2? PickSpot(Scatter dice)
     {
-        var spots = game.Shown<Button>().Where(game.CanTap).Select(button => button.ScreenRect.Center).Where(spot => !IsOnDisplay(spot)).ToList();
+        var spots = game.Shown<Button>().Where(game.CanTap)
+            .Select(button => button.ScreenRect.Center).Where(spot => !IsOnDisplay(spot)).ToList();
         return spots.Count == 0 ? null : spots[(int)dice.Range(0f, spots.Count - 0.01f)];
     }
 
@@ -59,7 +61,8 @@ public sealed class HastyClickTests : RouteCompany
     sealed record Ledger(long Gold, int Routes, int Owned, int Built)
     {
         public static Ledger Of(TestGame game) =>
-            new(game.Gold, game.Game.RouteCount.Value, game.Game.RoadCount.Value, game.Game.roads.Count(road => road.model.isOpen.Value));
+            new(game.Gold, game.Game.RouteCount.Value, game.Game.RoadCount.Value,
+                game.Game.roads.Count(road => road.model.isOpen.Value));
 
         /// <summary>What the tables make of one step's change.</summary>
         public long DueFor(Ledger after)

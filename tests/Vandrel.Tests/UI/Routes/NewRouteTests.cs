@@ -1,3 +1,5 @@
+using Vandrel.UI.Shop;
+
 namespace Vandrel.Tests;
 
 public sealed class NewRouteTests : RouteCompany
@@ -43,6 +45,16 @@ public sealed class NewRouteTests : RouteCompany
         Assert.Same(built, game.Editor.editView.list.Rows[^1].truck);
         game.StartRoute(built, "BUFFALO", "NEW YORK");
         Assert.Equal(7, game.Game.RouteCount.Value);
+    }
+
+    [Fact]
+    public void A_truck_that_comes_from_the_shop_while_one_is_being_chosen_is_offered_at_once()
+    {
+        game.TapNewRoute().OpenShop(ShopView.Type.Cash);
+        var bought = Truck.AddNewTruck(201, isBuy: true);
+        Popup_TruckInformation.Instance.ShowClaim(bought);
+        game.ClaimTruck().Tap(game.TruckRow(bought).btnConfirm);
+        Assert.Same(bought, game.Editor.editVeiwAllocate.targetTruck);
     }
 
     [Fact]

@@ -5,13 +5,14 @@ public sealed class RoadTradeTests : RouteCompany
     [Fact]
     public void Only_a_waiting_route_offers_its_roads_and_the_free_ones_beside_it()
     {
-        Assert.Equal([0, 2, 3, 4, 1, -1, 5], game.Editor.editView.list.Rows.Select(row => game.Game.trucks.ToList().IndexOf(row.truck!)));
+        Assert.Equal([0, 2, 3, 4, 1, -1, 5], Order(game.Editor.editView));
 
         game.TapRoad("BUFFALO", "PITTSBURGH");
         Assert.True(game.TruckRow(Short).btnChange.IsShown);
         // The road from PITTSBURGH to CHARLOTTE leads under the clouds.
         Assert.Equal(
-            ["+BUFFALO -> NEW YORK", "+PITTSBURGH -> CINCINNATI", "+PITTSBURGH -> DETROIT", "+PITTSBURGH -> WASHINGTON D.C.", "-BUFFALO -> PITTSBURGH"],
+            ["+BUFFALO -> NEW YORK", "+PITTSBURGH -> CINCINNATI", "+PITTSBURGH -> DETROIT", "+PITTSBURGH -> WASHINGTON D.C.",
+                "-BUFFALO -> PITTSBURGH"],
             RoadButtons);
 
         foreach (var truck in (Truck[])[Moving, Stored])

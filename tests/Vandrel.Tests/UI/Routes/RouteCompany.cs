@@ -26,7 +26,8 @@ public abstract class RouteCompany : IDisposable
 
     /// <summary>The buttons on the map, as "+A -> B" and "-A -> B".</summary>
     protected IEnumerable<string> RoadButtons => game.Game.roads
-        .SelectMany(road => (string?[])[road.ui.btnPlus.IsShown ? $"+{road}" : null, road.ui.btnMinus.IsShown ? $"-{road}" : null])
+        .SelectMany(road =>
+            (string?[])[road.ui.btnPlus.IsShown ? $"+{road}" : null, road.ui.btnMinus.IsShown ? $"-{road}" : null])
         .OfType<string>().Order(StringComparer.Ordinal);
 
     /// <summary>All that the editor can change.</summary>
@@ -49,6 +50,10 @@ public abstract class RouteCompany : IDisposable
         game.Relaunch();
         Assert.Equal(before, Books);
     }
+
+    /// <summary>Each row's place in the fleet; -1 for the offer of a new route.</summary>
+    protected IEnumerable<int> Order(TruckListPanel panel) =>
+        panel.list.Rows.Select(row => game.Game.trucks.ToList().IndexOf(row.truck!));
 
     protected static void Load(Truck truck) => truck.cargos.Add(new Cargo(SavedGames.Job(truck.model, "NEW YORK", "BOSTON")));
 

@@ -11,7 +11,7 @@ public sealed class RouteTruckTests : RouteCompany
         using var watch = game.Game.RouteCount.Subscribe(count => mostRoutes = Math.Max(mostRoutes, count));
         Load(Coastal);
         game.OpenChangeTruck(Coastal).Tap(Popup_Guide_ChangeTruck.Instance.btnRight);
-        Assert.Equal([5, 0, 3, 4, 1], game.Editor.editViewChange.list.Rows.Select(row => game.Game.trucks.ToList().IndexOf(row.truck!)));
+        Assert.Equal([5, 0, 3, 4, 1], Order(game.Editor.editViewChange));
 
         DoubleTap(game.SelectTruck(Stored).btnConfirm);
         Assert.Equal(roads, RouteRules.RoadsOf(Stored));

@@ -108,7 +108,15 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
     void Claim()
     {
         CountForMissions();
-        Dismiss(OnAction);
+        var (claimed, isForNewRoute) = (truck!, GameManager.Instance.fsm.States is [.., AddTruckState, ShopState, _]);
+        Dismiss(isForNewRoute ? () => HandToNewRoute(claimed) : OnAction);
+    }
+
+    /// <summary>The player went shopping while choosing a truck for a new route, and is taken back there.</summary>
+    static void HandToNewRoute(Truck truck)
+    {
+        GameManager.Instance.fsm.PopState();
+        EditView.Instance.editViewAddTruck.SelectTruck(truck);
     }
 
     void CountForMissions()

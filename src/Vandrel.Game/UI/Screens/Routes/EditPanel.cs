@@ -39,13 +39,15 @@ public abstract class EditPanel : Widget
     }
 
     /// <summary>Fills the panel from the top down. It is no taller than it must be, so that the map stays free below it.</summary>
-    protected void Frame(params ReadOnlySpan<Widget> content) => slide.Add(Panel(Column(gap: 8, content)).Pad(10, 10, 2, 10));
+    protected void Frame(params ReadOnlySpan<Widget> content) =>
+        slide.Add(Panel(Column(gap: 8, content)).Pad(10, 10, 2, 10));
 
     protected static Flow Header(string icon, Words title) =>
         Row(gap: 8, Icon(icon, 28), Title(title, 17).Left().Grows()).Pad(4, 0, 16, 0).Tall(30);
 
     /// <summary>Asks before the player walks away from a route that is half started.</summary>
-    protected static void ConfirmLeaving(Words question) => Popup_Common.Instance.Show(Terms.HoldOn, question, hasCloseButton: false)
+    protected static void ConfirmLeaving(Words question) => Popup_Common.Instance
+        .Show(Terms.HoldOn, question, hasCloseButton: false)
         .SetPicture("icon_routes")
         .SetLeft(Terms.No, Popup_Common.ButtonColor.Blue)
         .SetRight(Terms.Yes, Popup_Common.ButtonColor.Blue, () => Leave(selecting: null));
@@ -55,6 +57,7 @@ public abstract class EditPanel : Widget
     {
         Game.fsm.PopState();
         Editor.MakeList();
+        if (selecting is not null) Editor.editView.ScrollTo(selecting);
         Editor.SelectTruckCell(selecting);
     }
 }

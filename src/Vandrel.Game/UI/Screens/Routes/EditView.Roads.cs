@@ -11,7 +11,8 @@ public sealed partial class EditView
     /// <param name="city">Where a truck that is being placed will stand.</param>
     public void Button_Plus(City city, City targetCity)
     {
-        if (Game.FindRoad(city, targetCity) is not { } road || (IsPlacing ? selectedTruck.Value : EditedTruck) is not { } truck) return;
+        if (Game.FindRoad(city, targetCity) is not { } road) return;
+        if ((IsPlacing ? selectedTruck.Value : EditedTruck) is not { } truck) return;
         Log.Info($"Button_Plus : {targetCity}");
         if (road.truck.Value is not null)
         {

@@ -46,7 +46,8 @@ public sealed partial class EditView : View<EditView>
     /// <summary>Drops the selection; while a truck is being placed, only the choice of its city.</summary>
     public void ResetView()
     {
-        if (selectCity is not null && selectedTruck.Value is { IsMoving: false }) AudioManager.Instance.PlaySound(Sfx.ButtonCancel);
+        if (selectCity is not null && selectedTruck.Value is { IsMoving: false })
+            AudioManager.Instance.PlaySound(Sfx.ButtonCancel);
         selectCity = null;
         if (IsEditing) SelectTruckCell(null);
         else if (IsPlacing) editVeiwAllocate.ShowDraggableCities();
@@ -117,7 +118,7 @@ public sealed partial class EditView : View<EditView>
         selectedTruck.Select(ArrivalsOf).Switch().Bind(this, OnSelectedTruckArrived);
     }
 
-    /// <summary>An arrival is told only once the editor is on top again, so that it never cuts into a window or a video.</summary>
+    /// <summary>An arrival waits until the editor is on top again, so that it never cuts into a window or a video.</summary>
     static Observable<Unit> ArrivalsOf(Truck? truck) => truck is { IsMoving: true }
         ? Streams.EveryUpdate().Where(_ => !truck.IsMoving && Game.CurrentState is MapEditState or EditPanelState).Take(1)
         : Observable.Empty<Unit>();
@@ -128,7 +129,7 @@ public sealed partial class EditView : View<EditView>
         RouteNotices.CollectDeliveries(selectedTruck.Value);
     }
 
-    /// <summary>Shows the truck, and as much of its route as fits, in the map that the panel leaves free, whatever the zoom.</summary>
+    /// <summary>Shows the truck beside the panel, with as much of its route as fits at this zoom.</summary>
     static void LookAtRoute(Truck truck)
     {
         var scale = OverlayScale.Current.Map;

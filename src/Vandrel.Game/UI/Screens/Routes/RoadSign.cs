@@ -8,5 +8,6 @@ sealed class RoadSign : Box
 
     static Flow Town(City city) => Column(gap: 2, Icon("icon_city", 52), Heading(city.GetName(), 16)).Grows();
 
-    static Box Stretch(Color lane) => new Box(lane, Round) { BorderColor = Color.White, Shadow = 2 }.Sized(190, 22).At(Anchor.Center);
+    static Box Stretch(Color lane) =>
+        new Box(lane, Round) { BorderColor = Color.White, Shadow = 2 }.Sized(190, 22).At(Anchor.Center);
 }

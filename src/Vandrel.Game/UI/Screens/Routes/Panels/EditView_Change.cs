@@ -3,7 +3,7 @@ using Vandrel.UI.Guide;
 
 namespace Vandrel.UI;
 
-/// <summary>The trucks that can take over a route: one from the garage replaces its truck, one with a route swaps with it.</summary>
+/// <summary>The trucks that can take over a route: one from the garage replaces its truck, any other swaps.</summary>
 public sealed class EditView_Change : TruckListPanel
 {
     Truck targetTruck = null!;
