@@ -19,7 +19,8 @@ public partial class TestApp
     public void Tap(Widget? control)
     {
         if (control is null) throw new PlayException("There is no such control.");
-        if (!Within(Patience, () => CanTap(control))) throw new PlayException($"Cannot click {Describe(control)}: {Obstacle(control)}.");
+        if (!Within(Patience, () => CanTap(control) && !App.Ui.IsEcho(control.ScreenRect.Center)))
+            throw new PlayException($"Cannot click {Describe(control)}: {Obstacle(control)}.");
         Click(control.ScreenRect.Center);
     }
 

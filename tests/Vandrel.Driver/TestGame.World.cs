@@ -48,7 +48,9 @@ public sealed partial class TestGame
             Game.camera.JumpTo(focus);
             Frames(2);
         }
-        Click(FindClearSpot(point, target) ?? throw new PlayException($"Cannot click {target}: it is hidden or covered."));
+        var spot = FindClearSpot(point, target) ?? throw new PlayException($"Cannot click {target}: it is hidden or covered.");
+        WaitUntil(() => !App.Ui.IsEcho(spot));
+        Click(spot);
         return this;
     }
 

@@ -3,6 +3,9 @@ namespace Vandrel.Engine;
 /// <summary>Decides which widget a gesture belongs to. What starts on the interface stays there; the rest is the map's.</summary>
 sealed class PointerRouter(UiSystem ui)
 {
+    const float DoubleClickReach = 6;
+
+    (Button? Button, Vector2 Position, TimeSpan Until) lastTap;
     Widget? pressedOn, dragged;
     Button? pressed;
     bool dragging;
@@ -43,11 +46,17 @@ sealed class PointerRouter(UiSystem ui)
         Hovered?.IsHovered = true;
     }
 
+    /// <summary>Whether a click here and now would be the second half of a double click.</summary>
+    public bool IsEcho(Vector2 position) =>
+        Time.SinceLaunch < lastTap.Until && Vector2.Distance(position, lastTap.Position) <= DoubleClickReach;
+
     /// <summary>A button that was hidden, covered or moved away since the press is not clicked; nor is the map under a new window.</summary>
     bool Tap(Vector2 position)
     {
         var (button, under) = (pressed, ui.HitTest(position));
         Press(null);
+        if (IsEcho(position) && button != lastTap.Button) return true;
+        lastTap = (button, position, Time.SinceLaunch + UiSystem.DoubleClickTime);
         if (button is { Interactable: true } && under?.Enclosing<Button>() == button) button.Click();
         return pressedOn is not null || Covers(under);
     }

@@ -6,6 +6,8 @@ public sealed class UiSystem
     /// <summary>Lists fill their rows while they are laid out, which asks for one more pass.</summary>
     const int MostLayoutPasses = 3;
 
+    internal static readonly TimeSpan DoubleClickTime = TimeSpan.FromSeconds(0.3);
+
     readonly App app;
     readonly List<Canvas> canvases = [];
     readonly PointerRouter router;
@@ -23,6 +25,12 @@ public sealed class UiSystem
 
     /// <summary>Whether the pointer is over something that can be clicked.</summary>
     public bool WantsHandCursor => router.Hovered is { Reacts: true };
+
+    /// <summary>
+    /// Whether a click here and now would be the second half of a double click. That half counts only for what the first
+    /// half hit, so it never buys, claims or dismisses something that has just come up under the pointer.
+    /// </summary>
+    public bool IsEcho(Vector2 point) => router.IsEcho(point);
 
     /// <summary>The topmost widget at a point of the window that stops the pointer; null over the bare map.</summary>
     public Widget? HitTest(Vector2 point) => HitTest(point, static widget => widget.BlocksPointer);

@@ -51,6 +51,19 @@ public sealed class PointerTests : IDisposable
         Assert.Throws<PlayException>(() => app.Tap(button));
     }
 
+    [Fact]
+    public void TheSecondHalfOfADoubleClickCountsOnlyForWhatTheFirstHit()
+    {
+        var buyer = new Button().Sized(200).Hidden().OnClick(() => clicks += 100);
+        canvas.With(new Button().Sized(200).OnClick(() => buyer.Active = ++clicks == 2), buyer);
+
+        for (var i = 0; i < 3; i++) app.Click(new Vector2(640, 360));
+        Assert.Equal(2, clicks);
+
+        app.Tap(buyer);
+        Assert.Equal(102, clicks);
+    }
+
     [Theory]
     [InlineData(Axis.Vertical)]
     [InlineData(Axis.Horizontal)]

@@ -11,7 +11,8 @@ public sealed partial class UIMain
         buttonBack.OnTap(() => Game.CurrentState.OnBackButton(Game));
         buttonHQ.OnTap(() => HQView.Instance.Show(null));
         buttonEdit.OnTap(() => EditView.Instance.Show());
-        buttonFacebook.OnClick(() => AudioManager.Instance.PlaySound(Sfx.ButtonMain));
+        // It leads nowhere, so it wears the dispatcher's face, who is only tickled by a click.
+        buttonFacebook.OnTap(() => buttonFacebook.Picture.ScaleFrom(1.5f, 0.7f).Ease(Ease.OutElastic));
         buttonCraft.OnTap(() => CraftView.Instance.Show(CraftView.Type.Crates));
         BindMissionButtons();
         BindShopButtons();

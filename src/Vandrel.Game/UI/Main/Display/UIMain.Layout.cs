@@ -50,9 +50,9 @@ public sealed partial class UIMain
         .At(Anchor.TopLeft, Edge, 84);
 
     Flow TopButtons() => Row(gap: 10,
+            buttonFacebook = TopButton("guide_portrait"),
             buttonAchievement = TopButton("icon_trophy").With(achievementAlert = new Badge()),
             buttonGuide = TopButton("icon_help"),
-            buttonFacebook = TopButton("icon_community"),
             buttonOption = TopButton("icon_settings"))
         .At(Anchor.TopRight, Edge, Edge);
 
