@@ -23,7 +23,7 @@ public sealed class HastyClickTests : RouteCompany
             if (game.Game.CurrentState == game.Game.worldMapState) game.OpenRoutes();
             else if (roll < 0.06f || game.IsOpen<CraftView>()) game.PressBack();
             else if (roll < 0.2f) game.Frame(TimeSpan.FromSeconds(dice.Range(0.05f, 0.33f)));
-            else if (roll < 0.35f && !IsOnDisplay(spot)) game.Click(spot);
+            else if (roll < 0.35f && !IsOnDisplay(spot) && !IsOnBonus(spot)) game.Click(spot);
             else if (PickSpot(dice) is { } picked) game.Click(spot = picked);
 
             var after = Ledger.Of(game);
@@ -40,6 +40,10 @@ public sealed class HastyClickTests : RouteCompany
     bool IsOnDisplay(Vector2 spot) =>
         game.App.Ui.HitTest(spot) is { } hit
         && (hit.Enclosing<TextUserResource>() is not null || hit.IsWithin(UIMain.Instance.Node));
+
+    /// <summary>Buoys and planes pay gold of their own.</summary>
+    bool IsOnBonus(Vector2 spot) =>
+        game.Game.camera.Camera.Pick(spot) is { } hit && hit.Get<Road>() is null && hit.Get<City>() is null;
 
     Vector2? PickSpot(Scatter dice)
     {
