@@ -21,7 +21,11 @@ sealed class HelpTour : Tour
         ShootAndClose(game, nameof(Popup_Unlock));
         Popup_Unlock.Instance.ShowRoute(null);
         ShootAndClose(game, $"{nameof(Popup_Unlock)}-route");
-        //BOOK
+        for (var page = 1; page <= Popup_GuideMain.PageCount; page++)
+        {
+            Popup_GuideMain.Instance.Show(page);
+            ShootAndClose(game, page == 1 ? nameof(Popup_GuideMain) : $"{nameof(Popup_GuideMain)}-{page:00}");
+        }
     }
 
     void Shoot<T>(TestGame game) where T : Notice<T>, new()

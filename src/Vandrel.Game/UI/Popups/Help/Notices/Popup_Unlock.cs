@@ -14,7 +14,7 @@ public sealed class Popup_Unlock : Notice<Popup_Unlock>
     public void ShowRoute(Action? onClickClose) => Show(imgRoute, Terms.RouteUnlocked, onClickClose);
 
     protected override Widget Build() => Layout(Terms.UnlockTitle,
-        OnSky(Rays(520, Color.White), imgMap.Pad(8), imgRoute.Pad(8), Icon("icon_unlock", 72).Placed(140, 52)).Clipped(),
+        OnSky(Rays(520, Color.White), imgMap.Pad(8), imgRoute.Pad(8)).Clipped(),
         "",
         btnClaim = TextButton(Terms.Ok, Palette.Green).OnTap(() => Dismiss(OnClose)));
 

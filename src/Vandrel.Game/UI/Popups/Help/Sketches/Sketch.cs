@@ -6,7 +6,7 @@ namespace Vandrel.UI.Guide;
 /// The words in which the pictures of the notices and the help book are drawn. Places are measured from the middle of the
 /// ground, and what comes later lies on top.
 /// </summary>
-static class Sketch
+static partial class Sketch
 {
     public const int RedLane = 1, BlueLane = 2, OrangeLane = 3, VioletLane = 4;
 
@@ -17,6 +17,12 @@ static class Sketch
     public static Box OnLand(params ReadOnlySpan<Widget> things) => Ground(Color.Hex(0xB9E28A), Palette.Land, things);
 
     public static Box OnSky(params ReadOnlySpan<Widget> things) => Ground(Palette.Sky, Color.Hex(0xC6E2FB), things);
+
+    /// <summary>A piece of a screen's panel.</summary>
+    public static Box OnPanel(params ReadOnlySpan<Widget> things) => Ground(Palette.Navy.Lighter(0.06f), Palette.Navy, things);
+
+    /// <summary>A piece of the grey map on which trips and routes are planned.</summary>
+    public static Box OnPlan(params ReadOnlySpan<Widget> things) => Ground(Color.Hex(0x949AA3), Color.Hex(0x7E848E), things);
 
     public static T Placed<T>(this T thing, float x, float y) where T : Widget => thing.Floats(Anchor.Center, x, y);
 
