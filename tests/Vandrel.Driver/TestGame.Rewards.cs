@@ -1,3 +1,5 @@
+using Vandrel.UI.Guide;
+
 namespace Vandrel.Tests;
 
 // Rewards, boxes and level-ups.
@@ -29,6 +31,7 @@ public sealed partial class TestGame
             Tap(Popup_LevelUp.Instance.btnClaim);
             ClaimReward();
             while (IsOpen<Popup_ContentsUnlock>()) Tap(Popup_ContentsUnlock.Instance.btnOk);
+            if (IsOpen<Popup_Guide_Review>()) Tap(Popup_Guide_Review.Instance.btnLeft);
         }
         return this;
     }

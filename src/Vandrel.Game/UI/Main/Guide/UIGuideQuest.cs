@@ -93,6 +93,7 @@ public sealed partial class UIGuideQuest : View<UIGuideQuest>
 
     static void ShowHint()
     {
+        Popup_GuideMain.Instance.Show(Guide.GetData().guide_id);
         FBAnalytics.LogHintClickEvent(Guide.GetData().qid.id);
     }
 

@@ -7,7 +7,7 @@ namespace Vandrel.UI;
 // The two lists: loading, unloading and deleting.
 public sealed partial class JobView
 {
-    static readonly Color OffRouteGround = Color.Hex(0xE6E6E6);
+    internal static readonly Color OffRouteGround = Color.Hex(0xE6E6E6);
 
     void BindLists()
     {

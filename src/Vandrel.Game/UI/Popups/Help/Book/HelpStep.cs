@@ -10,6 +10,6 @@ sealed class HelpStep : Box
         this.Pad(10, 10, 10, 14).With(Column(gap: 6,
             picture.Tall(224).Clipped().Margins(bottom: 6),
             Heading(heading, 22),
-            Body(text, 17).Tall(98).Margins(left: 6, right: 6)));
+            Stack(Body(text, 17).At(Anchor.TopEdge)).Tall(98).Margins(left: 6, right: 6)));
     }
 }

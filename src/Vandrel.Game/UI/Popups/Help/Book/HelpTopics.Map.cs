@@ -28,12 +28,12 @@ static partial class HelpTopics
             Bubble(ItsMaterial, Color.White, 66).Placed(-80, -24))),
         new(Terms.HelpProduce, Terms.HelpProduceText, OnLand(
             Metropolis(LargeCity, 3, 140).Placed(78, 34), Part(0).Placed(-104, -62),
-            Arrow(Color.White, (-58, -72), (0, -80), (42, -68), (66, -44)), Hand(-4, -76),
+            Arrow(Color.White, (-58, -72), (40, -100), (66, -44)), Hand(0, -78),
             Amount(ItsMaterial, $"{Factory.material_count[0]}").Placed(-96, 2), Gold(Factory.pd_gold[0]).Placed(-96, 42),
             Timer(TimeSpan.FromSeconds(Factory.pd_time[0])).Placed(-96, 82))),
         new(Terms.HelpParts, Terms.HelpPartsText, OnLand(
             Metropolis(LargeCity, 3, 130).Placed(-78, 40), Bubble(ItsPart, Color.White, 62).Placed(-78, -62), Hand(-52, 44),
-            Arrow(Color.White, (-32, -66), (30, -62), (66, -30)), Lorry(BlueLane, 130).Placed(78, 34),
+            Arrow(Color.White, (-34, -66), (56, -76), (68, -24)), Lorry(BlueLane, 130).Placed(78, 34),
             Icon("icon_upgrade", 42).Placed(126, -24))),
     ];
 
@@ -56,12 +56,12 @@ static partial class HelpTopics
     [
         new(Terms.HelpNewRoute, Terms.HelpNewRouteText, OnPanel(
             Tile("icon_routes", Terms.DisplayRoutes).Placed(0, -56), Arrow(Palette.Yellow, (0, -2), (0, 16)),
-            TextButton(Terms.NewRouteTitle, Palette.Leaf, "icon_routes").Placed(0, 62), Hand(96, 64))),
+            TextButton(Terms.NewRouteTitle, Palette.Leaf, "icon_routes").Placed(0, 62), Hand(108, 58))),
         new(Terms.HelpStartCity, Terms.HelpStartCityText, OnPlan(
             Trail((-60, 76), (50, 20), (128, -60)), Trail((50, 20), (132, 72)),
             Dot().Placed(-60, 76), Dot().Placed(128, -60), Dot().Placed(132, 72), Dot().Placed(50, 20),
             Well(Lorry(VioletLane, 104).At(Anchor.Center)).Sized(124, 92).Placed(-84, -52),
-            Arrow(Color.White, (-8, -56), (28, -44), (44, -8)), Hand(50, 26))),
+            Arrow(Color.White, (-10, -56), (48, -58), (50, -6)), Hand(50, 26))),
         new(Terms.HelpFirstRoad, Terms.HelpFirstRoadText, OnPlan(
             Trail((-80, 10), (100, -74)), Trail((-80, 10), (116, 68)), Dot().Placed(100, -74), Dot().Placed(116, 68),
             Dot().Placed(-80, 10), Lorry(VioletLane, 104).Placed(-92, 0),

@@ -27,7 +27,7 @@ static partial class HelpTopics
         new(Terms.HelpFleet, Terms.HelpFleetText, OnLand(
             Route(BlueLane, (-170, 80), (10, 58), (112, 30)), Town('C', 3).Placed(112, 18), Lorry(BlueLane, 120).Placed(-5, 42),
             Timer(TimeSpan.FromMinutes(12)).Placed(10, -22), Tile("icon_truck", Terms.DisplayFleet).Placed(-104, -56),
-            Hand(-84, -52))),
+            Hand(-66, -34))),
         new(Terms.HelpBoost, Terms.HelpBoostText, OnSky(
             SpeedLines(-50, -34), Lorry(BlueLane, 160).Placed(20, -34), Icon("icon_finish", 56).Placed(124, -66),
             Icon("goods_cash", 50).Placed(-112, 66), Push(Terms.RowBoost, Palette.Orange, "icon_rocket").Placed(0, 66),

@@ -22,7 +22,7 @@ static partial class HelpTopics
             Amount("goods_cash", $"{Datas.crate[0].price_count}").Placed(108, 80))),
         new(Terms.HelpSet, Terms.HelpSetText, OnSky(
             Lorry(OrangeLane, 180).Placed(0, -32), Gauge(Piece, Hauler.pieces, Hauler.pieces, Palette.Green).Placed(0, 74),
-            Tick().Placed(126, 54))),
+            Tick().Placed(108, 20))),
     ];
 
     static HelpStep[] NewTrucks() =>
@@ -30,9 +30,9 @@ static partial class HelpTopics
         new(Terms.HelpBuild, Terms.HelpBuildText, OnSky(
             Icon(Piece, 50).Placed(-126, -8), Icon(Piece, 50).Placed(-76, -8), Icon(Piece, 50).Placed(-100, -56),
             Arrow(Palette.Blue, (-42, -30), (-14, -30)), Lorry(OrangeLane, 140).Placed(76, -30),
-            Push(Terms.BuildTruck, Palette.Green, "icon_hammer").Placed(0, 64), Hand(42, 68))),
+            Push(Terms.BuildTruck, Palette.Green, "icon_hammer").Placed(0, 56), Hand(44, 60))),
         new(Terms.HelpGarage, Terms.HelpGarageText, OnLand(
-            Icon("icon_garage", 96).Placed(-96, -50), Arrow(Color.White, (-96, 10), (-86, 38), (-60, 52)),
+            Icon("icon_garage", 96).Placed(-96, -50), Arrow(Color.White, (-96, 10), (-96, 52), (-56, 52)),
             Route(OrangeLane, (-30, 76), (40, 66), (112, -20)), Town('C', 3, 90).Placed(108, -34),
             Lorry(OrangeLane, 110).Placed(12, 54))),
         new(Terms.HelpSell, Terms.HelpSellText, OnSky(
@@ -45,7 +45,7 @@ static partial class HelpTopics
         new(Terms.HelpTruckUpgrade, Terms.HelpTruckUpgradeText, OnLand(
             Tile("icon_truck", Terms.DisplayFleet).Placed(-104, -40), Arrow(Color.White, (-48, -40), (-20, -40)),
             Town('A', 3, 100).Placed(100, -54), Lorry(RedLane, 120).Placed(52, -20),
-            Push(Terms.TruckUpgrade, Palette.Yellow).Placed(0, 64), Hand(46, 68))),
+            Push(Terms.TruckUpgrade, Palette.Yellow).Placed(0, 56), Hand(46, 60))),
         new(Terms.HelpUpgradePrice, Terms.HelpUpgradePriceText, OnSky(
             Icon("shop_coin_3", 104).Placed(-98, 0), Icon("icon_plus", 30, Palette.Blue).Placed(-22, 0),
             Grid(columns: 2, gap: 8, [.. Enumerable.Range(0, Truck.PartKinds).Select(Part)]).Placed(78, 0))),

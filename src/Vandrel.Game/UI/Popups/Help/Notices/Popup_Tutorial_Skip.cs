@@ -20,7 +20,7 @@ public sealed class Popup_Tutorial_Skip : Notice<Popup_Tutorial_Skip>
         OnSky(
             Icon("guide_character", 200).Floats(Anchor.Bottom, -190),
             Trail((-50, 50), (220, 50)),
-            Arrow(Palette.Orange, (-45, 5), (-10, -40), (40, -62), (100, -62), (145, -42), (172, -12)),
+            Arrow(Palette.Orange, (-38, 8), (70, -126), (178, -10)),
             Icon("icon_jobs", 58).Placed(-40, 50), Icon("icon_pin", 58).Placed(40, 50), Icon("icon_truck", 64).Placed(120, 50),
             Icon("icon_gift", 92).Placed(222, 36),
             Sign("icon_skip", Palette.Orange, 50).Placed(70, -62)),

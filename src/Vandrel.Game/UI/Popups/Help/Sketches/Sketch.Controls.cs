@@ -14,7 +14,10 @@ static partial class Sketch
     {
         var cargo = Cargo.MakeWithValue(Montpelier, to, goods, stars, tons, gold: 22 * stars, exp: 0);
         cargo.model.isContract.Value = isContract;
-        return JobRow(new CargoCellData(cargo)).Set(row => row.MarkReach(isOnRoute));
+        var row = JobRow(new CargoCellData(cargo));
+        row.ShowReach(isOnRoute);
+        if (!isOnRoute) row.imgCargoBack.Color = JobView.OffRouteGround;
+        return row;
     }
 
     public static CargoCellView EmptySlot() => JobRow(new CargoCellData(Cargo.GetEmptySlot(), CargoCellType.SLOT, 9));
@@ -51,7 +54,6 @@ static partial class Sketch
 
     public static Box Cross() => Sign("icon_close", Palette.Red);
 
-    // The row shows its cross only when something listens to it.
     static CargoCellView JobRow(CargoCellData data) =>
-        new CargoCellView().SetData(data, onDelete: row => row.Shake()).Sized(270, CargoCellView.RowHeight);
+        new CargoCellView().SetData(data).Sized(270, CargoCellView.RowHeight).Set(row => row.btnDelete.Active = true);
 }

@@ -43,7 +43,17 @@ static partial class Sketch
     /// <summary>Roads that nobody drives on.</summary>
     public static Stroke Trail(params (float X, float Y)[] stops) => new(Color.White, 5, Path(stops)) { Dashed = true };
 
-    public static Stroke Arrow(Color color, params (float X, float Y)[] stops) => new(color, 6, Path(stops)) { Points = true };
+    public static Stroke Arrow(Color color, (float X, float Y) from, (float X, float Y) to) =>
+        new(color, 6, Path([from, to])) { Points = true };
+
+    /// <summary>An arrow that curves towards <paramref name="bend"/> on its way.</summary>
+    public static Stroke Arrow(Color color, (float X, float Y) from, (float X, float Y) bend, (float X, float Y) to)
+    {
+        const int Pieces = 16;
+        var guide = Path([from, bend, to]);
+        Vector2 At(float t) => Vector2.Lerp(Vector2.Lerp(guide[0], guide[1], t), Vector2.Lerp(guide[1], guide[2], t), t);
+        return new(color, 6, [.. Enumerable.Range(0, Pieces + 1).Select(i => At((float)i / Pieces))]) { Points = true };
+    }
 
     /// <summary>A round sign with a white glyph: yes, no, add or remove.</summary>
     public static Box Sign(string glyph, Color tone, float size = 38) =>

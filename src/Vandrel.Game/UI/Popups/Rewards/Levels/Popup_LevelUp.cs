@@ -1,3 +1,4 @@
+using Vandrel.UI.Guide;
 using static DatasTypes.LevelData;
 
 namespace Vandrel.UI.Popup;
@@ -44,7 +45,8 @@ public sealed partial class Popup_LevelUp : Popup_Base<Popup_LevelUp>
     static void CheckUnlockContents(int unLockArrIndex, Action onClear)
     {
         var unlock = Level?.unlock.ElementAtOrDefault(unLockArrIndex) ?? eUnlock.none;
-        if (unlock is eUnlock.none or eUnlock.review) onClear();
+        if (unlock == eUnlock.none) onClear();
+        else if (unlock == eUnlock.review) Popup_Guide_Review.Instance.Show(onClear);
         else Popup_ContentsUnlock.Instance.Show(unlock, () => CheckUnlockContents(unLockArrIndex + 1, onClear));
     }
 

@@ -38,9 +38,11 @@ public sealed partial class CargoCellView : ListCell
     public bool MarkReach(Truck? truck)
     {
         var isOnRoute = truck is not null && data.cargo.to.Value?.HasRoad(truck) == true;
-        targetCity.Color = isOnRoute ? OnRoute : OffRoute;
+        ShowReach(isOnRoute);
         return isOnRoute;
     }
+
+    public void ShowReach(bool isOnRoute) => targetCity.Color = isOnRoute ? OnRoute : OffRoute;
 
     void Bind()
     {
