@@ -72,6 +72,26 @@ public sealed class GuidePanelTests
         Assert.False(Panel.goCharacter.IsShown || Panel.btnBlackPanel.IsShown || Panel.goHint.IsShown);
     }
 
+    [Theory]
+    [InlineData(0, Terms.HelpDeliveries)]
+    [InlineData(1, Terms.HelpBoosts)]
+    [InlineData(2, Terms.HelpRoutes)]
+    [InlineData(3, Terms.HelpRoads)]
+    [InlineData(4, Terms.HelpUpgrades)]
+    [InlineData(5, Terms.HelpRemoving)]
+    [InlineData(6, Terms.HelpRefreshText)]
+    public void The_hint_opens_the_page_that_teaches_the_quest(int step, int lesson)
+    {
+        using var game = AtStep(step, count: 0);
+
+        game.Tap(Panel.btnHint);
+
+        Assert.True(game.Sees(lesson));
+        Assert.Single(game.Sent("HintClick"));
+        game.Tap(Popup_GuideMain.Instance.btnCloseX);
+        game.WaitUntil(() => game.CanTap(Panel.btnHint));
+    }
+
     static TestGame AtStep(int step, int count) => TestGame.AfterTutorial(save => save.guideQuestData.Value = new GuideQuestModel
     {
         hasMission = new(true),

@@ -8,6 +8,13 @@ public sealed class Popup_Guide_Review : Notice<Popup_Guide_Review>
     public PushButton btnLeft { get; private set; } = null!;
     public PushButton btnRight { get; private set; } = null!;
 
+    // It comes unasked, right after a claim, so its buttons keep out of the way of a double click.
+    protected override void OnEnable()
+    {
+        btnLeft.PoppingIn(after: 0.2f);
+        btnRight.PoppingIn(after: 0.2f);
+    }
+
     protected override Widget Build() => Layout(Terms.ReviewTitle,
         OnSky(
             Icon("guide_character", 200).Floats(Anchor.Bottom, -190),
