@@ -69,7 +69,8 @@ public class NoticeTests
         string? address, int answer, bool opens, bool explains)
     {
         var setup = new TestSetup { Settings = { [StoreLink.AddressSetting] = address } };
-        using var game = TestGame.AfterTutorial(save => (save.lv.Value, save.exp.Value, save.levelUpReward.Value) = (10, 400, true), setup);
+        using var game = TestGame.AfterTutorial(
+            save => (save.lv.Value, save.exp.Value, save.levelUpReward.Value) = (10, 400, true), setup);
         game.WaitUntil(game.IsOpen<Popup_LevelUp>);
         game.Tap(Popup_LevelUp.Instance.btnClaim);
         game.ClaimReward();

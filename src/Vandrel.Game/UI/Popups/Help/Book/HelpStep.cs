@@ -8,8 +8,8 @@ sealed class HelpStep : Box
     {
         (Lip, Shadow, Width) = (4, 4, 338);
         this.Pad(10, 10, 10, 14).With(Column(gap: 6,
-            picture.Tall(224).Clipped().Margins(bottom: 6),
+            picture.Tall(224).Clipped().Margins(bottom: 12),
             Heading(heading, 22),
-            Stack(Body(text, 17).At(Anchor.TopEdge)).Tall(98).Margins(left: 6, right: 6)));
+            Stack(Body(text, 17).At(Anchor.TopEdge)).Tall(94).Margins(left: 6, right: 6)));
     }
 }

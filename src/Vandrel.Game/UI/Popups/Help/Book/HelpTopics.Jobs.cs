@@ -62,7 +62,8 @@ static partial class HelpTopics
         new(Terms.HelpRelay, Terms.HelpRelayText, OnLand(
             Route(RedLane, (-170, 80), (0, 44)), Route(BlueLane, (0, 44), (170, 80)), Town('B', 3, 96).Placed(0, 30),
             Lorry(RedLane).Placed(-98, 52), Lorry(BlueLane).Placed(102, 52),
-            Arrow(Color.White, (-98, 8), (-98, -56), (-44, -56)), Arrow(Color.White, (44, -56), (98, -56), (98, 8)),
+            Arrow(Color.White, (-98, 8), (-98, -56), (-44, -56)),
+            Arrow(Color.White, (44, -56), (98, -56), (98, 8)),
             Bubble("cago_item_general", Color.White, 62).Placed(0, -56))),
         new(Terms.HelpContract, Terms.HelpContractText, OnPanel(
             Job(Guitars, Boston, tons: 3, stars: 3, isContract: true).Placed(0, -40),
@@ -70,5 +71,6 @@ static partial class HelpTopics
     ];
 
     static Box Load(string goods, int tons) =>
-        Card(Icon(goods, 48).At(Anchor.Center), Pill(Palette.Navy, Title($"{tons}", 15)).Floats(Anchor.BottomRight, 4, 6)).Sized(66);
+        Card(Icon(goods, 48).At(Anchor.Center), Pill(Palette.Navy, Title($"{tons}", 15)).Floats(Anchor.BottomRight, 4, 6))
+            .Sized(66);
 }

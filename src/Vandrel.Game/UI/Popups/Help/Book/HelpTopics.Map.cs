@@ -24,7 +24,8 @@ static partial class HelpTopics
     static HelpStep[] Factories() =>
     [
         new(Terms.HelpMaterials, Terms.HelpMaterialsText, OnLand(
-            Route(BlueLane, (-170, 84), (60, 50)), Metropolis(LargeCity, 3, 160).Placed(66, 12), Lorry(BlueLane, 110).Placed(-80, 54),
+            Route(BlueLane, (-170, 84), (60, 50)), Metropolis(LargeCity, 3, 160).Placed(66, 12),
+            Lorry(BlueLane, 110).Placed(-80, 54),
             Bubble(ItsMaterial, Color.White, 66).Placed(-80, -24))),
         new(Terms.HelpProduce, Terms.HelpProduceText, OnLand(
             Metropolis(LargeCity, 3, 140).Placed(78, 34), Part(0).Placed(-104, -62),

@@ -57,7 +57,8 @@ static partial class HelpTopics
     ];
 
     /// <summary>A stop of a planned trip, by its turn.</summary>
-    static Box Stop(int turn) => new Box(Palette.Blue, Box.Round) { BorderColor = Color.White }.Sized(40).With(Title($"{turn}", 20));
+    static Box Stop(int turn) =>
+        new Box(Palette.Blue, Box.Round) { BorderColor = Color.White }.Sized(40).With(Title($"{turn}", 20));
 
     static Widget SpeedLines(float x, float y) => Stack(
         new Stroke(Color.White, 7, new(x - 70, y - 26), new(x - 16, y - 26)),

@@ -14,7 +14,8 @@ static partial class HelpTopics
     [
         new(Terms.HelpCrates, Terms.HelpCratesText, OnSky(
             Icon("icon_jobs", 58).Placed(-104, -66), Icon("icon_gift", 58).Placed(0, -72), Icon("icon_shop", 58).Placed(104, -66),
-            Arrow(Palette.Blue, (-94, -24), (-78, -2)), Arrow(Palette.Blue, (0, -32), (0, -8)), Arrow(Palette.Blue, (94, -24), (78, -2)),
+            Arrow(Palette.Blue, (-94, -24), (-78, -2)), Arrow(Palette.Blue, (0, -32), (0, -8)),
+            Arrow(Palette.Blue, (94, -24), (78, -2)),
             Icon("goods_gacha_1", 96).Placed(-50, 54), Icon("goods_gacha_2", 96).Placed(50, 54))),
         new(Terms.HelpOpenCrate, Terms.HelpOpenCrateText, OnSky(
             Rays(240, Color.White), Icon("random_gacha_01_open", 124).Placed(0, 44),
@@ -69,5 +70,6 @@ static partial class HelpTopics
             Gain("icon_weight", Hauler.cargo[0], Hauler.cargo[1]).Placed(0, 70))),
     ];
 
-    static Box Part(int kind) => Card(Icon(GameManager.GetRewardImage(RewardData.eType.parts, kind), 48).At(Anchor.Center)).Sized(66);
+    static Box Part(int kind) =>
+        Card(Icon(GameManager.GetRewardImage(RewardData.eType.parts, kind), 48).At(Anchor.Center)).Sized(66);
 }

@@ -13,7 +13,8 @@ public sealed partial class Popup_GuideMain
     public PushButton btnRight { get; private set; }
 
     /// <summary>One marker for each page, with a picture of its subject.</summary>
-    public IReadOnlyList<PushButton> trsPages { get; } = [.. HelpTopics.All.Select(topic => IconButton(topic.Icon, Color.White, 48))];
+    public IReadOnlyList<PushButton> trsPages { get; } =
+        [.. HelpTopics.All.Select(topic => IconButton(topic.Icon, Color.White, 48))];
 
     protected override Widget Build()
     {
