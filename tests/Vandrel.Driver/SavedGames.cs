@@ -103,7 +103,7 @@ public static class SavedGames
         save.guideQuestData.Value!.questModel.Value = QuestModel.Make(Datas.guideQuestData[0], 1);
         var cells = (save.achievementData.Value = new AchievementModel()).model;
         cells.AddRange(Datas.achievementData.Select(row => new AchievementCellModel { quest = new(QuestModel.Make(row, 0)) }));
-        var earnedGold = Datas.achievementData.FindIndex(row => row.qid[0].type == QuestData.eType.reward_id);
+        var earnedGold = Datas.achievementData.IndexOf(Datas.achievementData.getReach.name);
         cells[earnedGold].quest.Value.count.Value = Datas.baseData[0].tutorial_end_cg[1];
     }
 

@@ -25,7 +25,8 @@ sealed class JobBoardTour : Tour
         game.PressBack();
         game.PressBack();
         game.OpenJobBoard("BOSTON");
-        Shoot(game, "JobView-no-truck");
+        game.WaitForVideo().Tap(game.Board.btnRefreshJob);
+        Shoot(game.WatchVideo().WaitForVideo(), "JobView-no-truck");
     }
 
     void CrowdedCity()

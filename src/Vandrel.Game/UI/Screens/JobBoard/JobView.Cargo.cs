@@ -9,6 +9,9 @@ public sealed partial class JobView
 {
     internal static readonly Color OffRouteGround = Color.Hex(0xE6E6E6);
 
+    /// <summary>The city's board has changed since its rows were made. Making them again needlessly would cut their unfolding short.</summary>
+    bool areRowsStale;
+
     void BindLists()
     {
         scrollerPlatform.SetSource<CargoCellView, CargoCellData>(() => city.Value!.GetCargoCellList(), CargoCellView.RowHeight,
@@ -17,7 +20,11 @@ public sealed partial class JobView
             (cell, cargo) => cell.SetData(new CargoCellData(cargo), OnTruckCellClick, OnTruckCell_RemoveClick, OnCellRefresh));
     }
 
-    void MakeCityCargoCell() => scrollerPlatform.Reload();
+    void MakeCityCargoCell(float? scrollTo = null)
+    {
+        areRowsStale = false;
+        scrollerPlatform.Reload(scrollTo);
+    }
 
     void ShowCargo(Truck selected)
     {

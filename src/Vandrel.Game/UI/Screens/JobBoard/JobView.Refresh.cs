@@ -45,8 +45,8 @@ public sealed partial class JobView
         MissionManager.Instance.AddValue(QuestData.eType.refresh_joblist, 1);
         SetRefreshJobDate();
         city.Value!.RefreshNotContractCargo();
-        scrollerPlatform.Reload(0);
-        Streams.NextFrame().Bind(this, SetRefreshAnimation);
+        MakeCityCargoCell(scrollTo: 0);
+        SetRefreshAnimation();
         User.SaveData();
     }
 

@@ -66,10 +66,10 @@ public sealed partial class JobView : View<JobView>
         TripMarkers.ShowLanes();
         WhileCity(shown.CurrentCargoCount.Or(shown.MaxCargo), () =>
             txtOwnStorageCount.Text = OutOf(shown.CurrentCargoCount.Value, shown.MaxCargo.Value));
-        WhileCity(shown.cargos.Changes.OncePerFrame(), MakeCityCargoCell);
+        WhileCity(shown.cargos.Changes.Do(_ => areRowsStale = true).OncePerFrame().Where(_ => areRowsStale), () => MakeCityCargoCell());
         WhileCity(shown.trucks.Changes.Or(shown.completeCargoModels.Changes).OncePerFrame(), OnParkingChanged);
         WhileCity(Streams.Watch(static () => App.Current.Display.Size).Skip(1), FrameMap);
-        scrollerPlatform.Reload(0);
+        MakeCityCargoCell(scrollTo: 0);
     }
 
     void BindTruck(Truck? selected)

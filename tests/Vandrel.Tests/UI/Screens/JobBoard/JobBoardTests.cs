@@ -183,6 +183,8 @@ public sealed class JobBoardTests
             game.Tap(board.btnCashAd);
             game.Tap(Popup_Common.Instance.btnRight);
             Assert.Equal((0, isPaid), (game.Cash, !jobs.Intersect(game.City("BUFFALO").cargos).Any()));
+            Assert.Equal(isPaid, board.scrollerPlatform.Cells[^1].Scale.Y < 1);
+            game.Wait(1);
         }
         game.Tap(Terms.No);
         game.Skip(TimeSpan.FromMinutes(1));
