@@ -18,7 +18,8 @@ public sealed partial class TestGame
     public CargoCellView JobRow(Func<Cargo, bool> wanted)
     {
         var place = Board.city.Value!.GetCargoCellList().FindIndex(row => !row.cargo.IsEmptySlot && wanted(row.cargo));
-        return place >= 0 ? ScrollTo<CargoCellView>(Board.scrollerPlatform, place) : throw new PlayException("There is no such job.");
+        if (place < 0) throw new PlayException("There is no such job.");
+        return ScrollTo<CargoCellView>(Board.scrollerPlatform, place);
     }
 
     /// <summary>Scrolls to a row of the selected truck's load.</summary>
@@ -34,7 +35,8 @@ public sealed partial class TestGame
     /// <summary>Loads every job to these cities, the heaviest first, as long as there is room.</summary>
     public TestGame LoadAll(params string[] to)
     {
-        var jobs = Board.city.Value!.cargos.Where(job => to.Contains(job.to.Value?.name)).OrderByDescending(job => job.model.weight.Value);
+        var jobs = Board.city.Value!.cargos.Where(job => to.Contains(job.to.Value?.name))
+            .OrderByDescending(job => job.model.weight.Value);
         foreach (var job in jobs.ToList().Where(Board.truck.Value!.CanAddCargo)) Tap(JobRow(job.Equals).btnClick);
         return this;
     }

@@ -1,6 +1,6 @@
 namespace Vandrel.UI;
 
-/// <summary>Dims all but what the tutorial points at, and keeps every click, drag and wheel turn from the game under it.</summary>
+/// <summary>Dims all but what the tutorial points at, and keeps every click, drag and wheel turn from the game.</summary>
 public sealed class TutorialShade : Button
 {
     static readonly Color Dim = Color.Hex(0x0B1626, 0.42f);
@@ -11,7 +11,8 @@ public sealed class TutorialShade : Button
 
     protected override void Paint(Painter painter)
     {
-        if (pointer.Active) painter.Spotlight(Area, Rect.Around(pointer.Lit.Center, pointer.Lit.Size * 2 + new Vector2(220)), Dim);
+        var hole = Rect.Around(pointer.Lit.Center, pointer.Lit.Size * 2 + new Vector2(220));
+        if (pointer.Active) painter.Spotlight(Area, hole, Dim);
         else painter.Fill(Area, Dim);
     }
 }

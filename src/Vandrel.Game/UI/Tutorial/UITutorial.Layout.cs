@@ -14,11 +14,12 @@ public sealed partial class UITutorial
 
     protected override Widget Build() => overlay = Stack(
         btnblackPanel = new TutorialShade(btnCusor),
-        trsDescUp = Row(gap: 22, Icon("guide_portrait", 116), Speech(txtDescUp = Body("", 22))).Sized(820, 116).At(Anchor.Top, y: 96)
-            .ClickThrough(),
+        trsDescUp = Row(gap: 22, Icon("guide_portrait", 116), Speech(txtDescUp = Body("", 22)))
+            .Sized(820, 116).At(Anchor.Top, y: 96).ClickThrough(),
         trsDescDown = Stack(
             Icon("guide_character", 230).At(Anchor.BottomLeft),
-            Speech(txtDescDown = Body("", 22)).Wide(800).At(Anchor.BottomRight, y: 18)).Sized(1040, 230).At(Anchor.Bottom).ClickThrough(),
+            Speech(txtDescDown = Body("", 22)).Wide(800).At(Anchor.BottomRight, y: 18))
+            .Sized(1040, 230).At(Anchor.Bottom).ClickThrough(),
         btnContinue = TextButton(Terms.Continue, Palette.Green).Wide(240).Floats(Anchor.Bottom, 380, -138).Pulsing(0.05f),
         btnSkip = TextButton(Terms.SkipTutorialButton, Palette.Slate, "icon_skip").Small().At(Anchor.BottomRight, 8, 18),
         btnCusor);

@@ -76,7 +76,7 @@ public sealed partial class UITutorial : View<UITutorial>
         SetLast();
     }
 
-    /// <summary>The reward is paid and saved in the frame that ends the tutorial, so that neither is kept without the other.</summary>
+    /// <summary>Pays in the frame that ends the tutorial, so that no save holds the one without the other.</summary>
     static void SetLast()
     {
         TutorialWorld.FillBoards();

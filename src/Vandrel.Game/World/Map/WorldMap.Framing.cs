@@ -18,9 +18,10 @@ public sealed partial class WorldMap
     static float FarthestZoom => WindowUnits.Y / 2 / FarthestFraming;
 
     /// <summary>Whether <see cref="FrameCities"/> would get them all in.</summary>
-    public static bool CanFrame(List<City> cities, Rect room) => ZoomToFit(Spread(cities), CityOverlayRoom.Shrink(room)) <= FarthestZoom;
+    public static bool CanFrame(List<City> cities, Rect room) =>
+        ZoomToFit(Spread(cities), CityOverlayRoom.Shrink(room)) <= FarthestZoom;
 
-    /// <summary>Glides and zooms until the cities lie in the middle of <paramref name="room"/>, given in interface units.</summary>
+    /// <summary>Glides and zooms until the cities lie in the middle of <paramref name="room"/>, in interface units.</summary>
     public void FrameCities(List<City> cities, Rect room)
     {
         var (spread, inner) = (Spread(cities), CityOverlayRoom.Shrink(room));

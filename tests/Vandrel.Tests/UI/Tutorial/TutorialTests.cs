@@ -46,6 +46,8 @@ public sealed class TutorialTests
         using var ready = TestGame.AfterTutorial();
         Assert.Equal(played, Company(ready));
 
+        static IEnumerable<string> Pay(Cargo job) => job.model.rewardModels.Select(pay => $"{job.to.Value}:{pay.count.Value}");
+
         // Whatever depends on the dice or on the seconds that the clicks took is left out.
         static string[] Company(TestGame game) =>
         [
@@ -55,8 +57,8 @@ public sealed class TutorialTests
             $"{GuideQuestManager.Instance.model.index.Value} {GuideQuestManager.Instance.model.questModel.Value!.count.Value}",
             string.Join(' ', game.Data.achievementData.Value!.model.Select(cell => cell.quest.Value.count.Value)),
             .. game.Game.trucks.Select(truck =>
-                $"{truck.data.id} {truck.currentStation.Value} {truck.model.colorIndex.Value} {truck.model.fuel.Value:0} {truck.IsMoving} "
-                + string.Join(' ', truck.cargos.SelectMany(job => job.model.rewardModels.Select(pay => $"{job.to.Value}:{pay.count.Value}")))),
+                $"{truck.data.id} {truck.currentStation.Value} {truck.model.colorIndex.Value} {truck.model.fuel.Value:0} "
+                + string.Join(' ', truck.pathStation) + string.Join(' ', truck.cargos.SelectMany(Pay))),
             .. game.Game.roads.Select(road => $"{road.model.isOpen.Value} {game.Game.trucks.IndexOf(road.truck.Value!)}"),
             .. game.Game.cities.Select(city =>
                 $"{city} {city.model.state.Value} {string.Join(' ', city.cargos.Select(job => job.to.Value))}"),
@@ -85,7 +87,8 @@ public sealed class TutorialTests
             {
                 game.Resize(size.X, size.Y);
                 game.Wait(0.7);
-                Assert.True(game.CanTap(Overlay.btnCusor) && Overlay.btnCusor.ScreenRect.Contains(target()), $"Step {game.TutorialStep}");
+                Assert.True(game.CanTap(Overlay.btnCusor) && Overlay.btnCusor.ScreenRect.Contains(target()),
+                    $"Step {game.TutorialStep}");
                 Assert.DoesNotContain(Overlay.Root.Tree().OfType<Box>(), box => box.IsShown && box.ScreenRect.Contains(target()));
             }
             game.FollowPointer();
@@ -132,7 +135,8 @@ public sealed class TutorialTests
         while (game.TutorialStep < 5) game.FollowPointer();
 
         game.Relaunch(after: TimeSpan.FromHours(1));
-        Assert.Equal((0, 6, 5, 8), (game.TutorialStep, game.Game.trucks.Count, game.Game.RouteCount.Value, game.Game.RoadCount.Value));
+        Assert.Equal((0, 6, 5, 8),
+            (game.TutorialStep, game.Game.trucks.Count, game.Game.RouteCount.Value, game.Game.RoadCount.Value));
         Assert.Single(game.City("MONTPELIER").cargos);
         Assert.True(game.Sees(Terms.TutorialClickCity));
 

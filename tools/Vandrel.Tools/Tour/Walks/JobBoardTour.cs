@@ -31,9 +31,11 @@ sealed class JobBoardTour : Tour
 
     void CrowdedCity()
     {
-        using var game = TestGame.LateGame(save => Array.ForEach([0, 1, 2, 3], kind => save.boosterShopData[kind] = Time.Now.AddHours(1)));
+        using var game = TestGame.LateGame(save =>
+            Array.ForEach([0, 1, 2, 3], kind => save.boosterShopData[kind] = Time.Now.AddHours(1)));
         var city = game.Game.cities.MaxBy(city => city.roads.Count)!;
-        foreach (var truck in game.Game.trucks.Where(truck => city.HasRoad(truck) || !truck.IsMoving && truck.model.hasRoute.Value).Take(9))
+        var called = game.Game.trucks.Where(truck => city.HasRoad(truck) || !truck.IsMoving && truck.model.hasRoute.Value);
+        foreach (var truck in called.Take(9))
         {
             truck.ResetPath();
             truck.currentStation.Value = city;

@@ -9,7 +9,7 @@ public sealed partial class JobView
 {
     internal static readonly Color OffRouteGround = Color.Hex(0xE6E6E6);
 
-    /// <summary>The city's board has changed since its rows were made. Making them again needlessly would cut their unfolding short.</summary>
+    /// <summary>The board changed since its rows were made. Remaking them for nothing would cut their unfolding short.</summary>
     bool areRowsStale;
 
     void BindLists()

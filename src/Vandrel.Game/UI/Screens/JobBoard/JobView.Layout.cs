@@ -85,5 +85,6 @@ public sealed partial class JobView
     static Label Counter() => Title("", 17).Colored(Palette.Frost).Right().Grows();
 
     /// <summary>Past five trucks the row scrolls, and half a button shows that it does.</summary>
-    void FitTruckRow(int places) => truckCellViewMinis.Wide(MathF.Min(places, 5.5f) * (TruckCellViewMini.CellWidth + TruckGap) - TruckGap);
+    void FitTruckRow(int places) =>
+        truckCellViewMinis.Wide(MathF.Min(places, 5.5f) * (TruckCellViewMini.CellWidth + TruckGap) - TruckGap);
 }

@@ -2,7 +2,7 @@ using Vandrel.UI.CellView;
 
 namespace Vandrel.UI;
 
-/// <summary>The job board, where every delivery starts: pick a parked truck, load it, plan its path on the map and send it off.</summary>
+/// <summary>Where every delivery starts: pick a parked truck, load it, plan its path on the map and send it off.</summary>
 public sealed partial class JobView : View<JobView>
 {
     const int FewestTruckPlaces = 3;
@@ -66,7 +66,8 @@ public sealed partial class JobView : View<JobView>
         TripMarkers.ShowLanes();
         WhileCity(shown.CurrentCargoCount.Or(shown.MaxCargo), () =>
             txtOwnStorageCount.Text = OutOf(shown.CurrentCargoCount.Value, shown.MaxCargo.Value));
-        WhileCity(shown.cargos.Changes.Do(_ => areRowsStale = true).OncePerFrame().Where(_ => areRowsStale), () => MakeCityCargoCell());
+        WhileCity(shown.cargos.Changes.Do(_ => areRowsStale = true).OncePerFrame().Where(_ => areRowsStale),
+            () => MakeCityCargoCell());
         WhileCity(shown.trucks.Changes.Or(shown.completeCargoModels.Changes).OncePerFrame(), OnParkingChanged);
         WhileCity(Streams.Watch(static () => App.Current.Display.Size).Skip(1), FrameMap);
         MakeCityCargoCell(scrollTo: 0);
@@ -85,12 +86,13 @@ public sealed partial class JobView : View<JobView>
         WhileTruck(selected.pathStation.ObserveCount(), () => TripMarkers.ShowStops(selected));
         WhileTruck(selected.pathRoad.ObserveCount(), () => TripMarkers.ShowPath(selected));
         WhileTruck(selected.PathFuel.Or(Booster(UserDataManager.BoosterType.SPEED)), () => ShowTripTime(selected));
-        WhileTruck(selected.PathFuel.Or(selected.model.fuel).Or(Booster(UserDataManager.BoosterType.GAS)), () => fuelGauge.Show(selected));
+        WhileTruck(selected.PathFuel.Or(selected.model.fuel).Or(Booster(UserDataManager.BoosterType.GAS)),
+            () => fuelGauge.Show(selected));
         scrollerTruck.Reload(0);
         scrollerPlatform.RefreshCells();
     }
 
-    /// <summary>Pay that waits on a truck is collected first, so that it never sets off with a delivery of the last trip.</summary>
+    /// <summary>Waiting pay is collected first, so that a truck never sets off with a delivery of its last trip.</summary>
     void Select(Truck? chosen)
     {
         if (chosen?.completeCargos.Count > 0) UIRewardManager.Instance.Show(city.Value!);
@@ -140,7 +142,7 @@ public sealed partial class JobView : View<JobView>
         if (isAnother) Select(clicked);
     }
 
-    /// <summary>Brings the city and its neighbours into view beside the panels, and the truck's whole route where that fits.</summary>
+    /// <summary>Shows the city and its neighbours beside the panels, and the truck's whole route where that fits.</summary>
     void FrameMap()
     {
         var here = city.Value!;

@@ -1,6 +1,6 @@
 namespace Vandrel.UI;
 
-/// <summary>What the job board draws on the map: the lanes, the selected truck's route, its planned path and its destinations.</summary>
+/// <summary>What the job board draws on the map: the lanes, and a truck's route, planned path and destinations.</summary>
 static class TripMarkers
 {
     static GameManager Game => GameManager.Instance;

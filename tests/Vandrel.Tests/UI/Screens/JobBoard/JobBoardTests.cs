@@ -30,7 +30,8 @@ public sealed class JobBoardTests
         game.PressBack();
         game.Tap(game.JobRow(jobs[2].Equals).btnClick);
         Assert.Equal(("5 / 5", "1 / 10"), (game.Board.txtTruckCargoCount.Text, game.Board.txtOwnStorageCount.Text));
-        Assert.Equal([Color.Hex(0xFF9200), Color.Hex(0x7F7F7F)], [game.LoadRow(0).targetCity.Color, game.LoadRow(1).targetCity.Color]);
+        Assert.Equal([Color.Hex(0xFF9200), Color.Hex(0x7F7F7F)],
+            [game.LoadRow(0).targetCity.Color, game.LoadRow(1).targetCity.Color]);
         Assert.True(game.Sees("Slot 3"));
 
         game.Tap(game.LoadRow(0).btnClick);
@@ -41,7 +42,8 @@ public sealed class JobBoardTests
     [Fact]
     public void A_full_board_takes_nothing_back_and_a_deletion_hits_the_job_that_was_asked_about()
     {
-        using var game = InNewYork(save => save.truckData[2].cargoModels.Add(SavedGames.Job(save.truckData[2], "AUGUSTA", "BOSTON")));
+        using var game = InNewYork(save =>
+            save.truckData[2].cargoModels.Add(SavedGames.Job(save.truckData[2], "AUGUSTA", "BOSTON")));
         var (city, truck) = (game.City("NEW YORK"), game.Board.truck.Value!);
         game.Tap(game.LoadRow(0).btnClick);
         Assert.True(game.Sees(Terms.BoardFullText));
@@ -71,9 +73,9 @@ public sealed class JobBoardTests
         var truck = game.Board.truck.Value!;
         game.Depart();
         Assert.True(game.Sees(Terms.ChooseDestinationFirst));
-        foreach (var (city, reason) in ((string, int)[])
-            [("AUGUSTA", Terms.ChooseNeighbouringCity), ("PITTSBURGH", Terms.NotOnTruckRoute), ("BUFFALO", Terms.NotOnTruckRoute)])
-            Assert.True(game.DriveTo(city).Sees(reason), city);
+        Assert.True(game.DriveTo("PITTSBURGH").Sees(Terms.NotOnTruckRoute));
+        Assert.True(game.DriveTo("AUGUSTA").Sees(Terms.ChooseNeighbouringCity));
+        Assert.True(game.DriveTo("BUFFALO").Sees(Terms.NotOnTruckRoute));
         Assert.Equal("NEW YORK", Path(game.DriveTo("NEW YORK").Board.truck.Value!));
 
         game.DriveTo("BOSTON", "NEW YORK", "NEW YORK", "AUGUSTA", "BOSTON");
@@ -134,7 +136,8 @@ public sealed class JobBoardTests
     {
         using var game = TestGame.LateGame();
         var city = game.City("CHICAGO");
-        foreach (var truck in game.Game.trucks.Where(truck => !truck.IsMoving && truck.model.hasRoute.Value)) truck.currentStation.Value = city;
+        foreach (var truck in game.Game.trucks.Where(truck => !truck.IsMoving && truck.model.hasRoute.Value))
+            truck.currentStation.Value = city;
         Assert.True(city.trucks.Count > 6);
 
         game.OpenJobBoard(city.name);

@@ -43,7 +43,8 @@ public sealed class RefuelTests
     [Fact]
     public void With_the_fuel_booster_an_empty_tank_departs_unasked()
     {
-        using var game = DepartingOnEmpty(save => save.boosterShopData[(int)UserDataManager.BoosterType.GAS] = Time.Now.AddHours(1));
+        using var game = DepartingOnEmpty(save =>
+            save.boosterShopData[(int)UserDataManager.BoosterType.GAS] = Time.Now.AddHours(1));
         Assert.True(game.Game.trucks[2].IsMoving);
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class CargoCellView
     public Image icon { get; private set; }
     public Label targetCity { get; private set; }
 
-    Widget Build() => btnClick = Clickable(stateCargo = Offer(), stateSlot = Slot(), stateMoreJob = MoreJobs()).Margins(bottom: 8);
+    Widget Build() =>
+        btnClick = Clickable(stateCargo = Offer(), stateSlot = Slot(), stateMoreJob = MoreJobs()).Margins(bottom: 8);
 
     Box Offer() => imgCargoBack = Card(
         Row(gap: 10,

@@ -75,7 +75,8 @@ public sealed partial class CargoCellView : ListCell
 
     void ShowSlot()
     {
-        txtSlot.Text = string.Format(CultureInfo.InvariantCulture, Utilities.GetStringByData(Terms.EmptySlot), data.slotIndex + 1);
+        var label = Utilities.GetStringByData(Terms.EmptySlot);
+        txtSlot.Text = string.Format(CultureInfo.InvariantCulture, label, data.slotIndex + 1);
         txtSlotADTime.Text = "";
         ShowCountdown();
     }

@@ -32,5 +32,6 @@ public sealed class TruckCellViewMini : ListCell
         hasCompleteCargo.Active = truck?.completeCargos.Count > 0;
     }
 
-    public void SetSelect(bool isSelect) => (imgSelect.Active, face.BorderColor) = (!isSelect, isSelect ? Palette.Orange : Color.Clear);
+    public void SetSelect(bool isSelect) =>
+        (imgSelect.Active, face.BorderColor) = (!isSelect, isSelect ? Palette.Orange : Color.Clear);
 }
