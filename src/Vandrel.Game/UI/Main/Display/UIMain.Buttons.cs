@@ -14,7 +14,6 @@ public sealed partial class UIMain
         // It leads nowhere, so it wears the dispatcher's face, who is only tickled by a click.
         buttonFacebook.OnTap(() => buttonFacebook.Picture.ScaleFrom(1.5f, 0.7f).Ease(Ease.OutElastic));
         buttonGuide.OnTap(() => Popup_GuideMain.Instance.Show(HelpPage.First));
-        buttonFacebook.OnClick(() => AudioManager.Instance.PlaySound(Sfx.ButtonMain));
         buttonCraft.OnTap(() => CraftView.Instance.Show(CraftView.Type.Crates));
         BindMissionButtons();
         BindShopButtons();
