@@ -5,12 +5,22 @@ sealed class ServicesTour : Tour
 {
     public override void Walk()
     {
+        Video();
+        DamagedSave();
+    }
+
+    void Video()
+    {
         using var game = TestGame.AfterTutorial();
         AdManager.Instance.ShowRewardLoad(AdUnit.Free_Cash).Subscribe();
         Shoot(game, nameof(SampleVideo), settle: 2.55);
         Shoot(game, nameof(SampleVideo) + "-earned", settle: 2.6);
+    }
 
-        game.Close().App.Preferences.SetString(UserDataManager.SaveKey, "{\"lv\":12,\"gol");
+    void DamagedSave()
+    {
+        using var game = new TestGame();
+        game.App.Preferences.SetString(UserDataManager.SaveKey, "{\"lv\":12,\"gol");
         Shoot(game.Play(), nameof(Popup_SaveRescued) + "-lost");
         SaveRescue.Pending = SaveRescue.Pending! with { UsedBackup = true };
         Popup_SaveRescued.ShowIfPending();
