@@ -1,6 +1,6 @@
 namespace Vandrel.UI;
 
-/// <summary>The one line that explains a refusal or gives a hint. A new one replaces the old; none shows during the tutorial.</summary>
+/// <summary>The one line that explains a refusal or gives a hint. A new one replaces the old; the tutorial has none.</summary>
 public sealed class UIToastMassage : View<UIToastMassage>
 {
     const float FadeSeconds = 0.5f;

@@ -1,6 +1,6 @@
 namespace Vandrel.UI;
 
-/// <summary>A picture in a speech bubble that points down at a place on the map. It starts hidden and pops up when shown.</summary>
+/// <summary>A picture in a bubble that points down at a place on the map. It starts hidden and pops up when shown.</summary>
 public class MapBubble : Button
 {
     readonly Box face = new(Color.White) { Lip = 3, Shadow = 3, Gleams = true, BorderColor = Color.White, BorderWidth = 2 };

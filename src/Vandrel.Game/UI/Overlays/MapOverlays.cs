@@ -35,7 +35,7 @@ public sealed class MapOverlays : Widget
         return trsRoadUI.Add(overlay);
     }
 
-    /// <summary>Layout runs only when a piece came, went or changed its size, which is just when a name may have to move.</summary>
+    /// <summary>Layout runs only when a piece came, went or changed its size, just when a name may have to move.</summary>
     protected override void ArrangeContent(Rect area)
     {
         base.ArrangeContent(area);

@@ -12,9 +12,9 @@ static class MapBonus
         var isFirst = true;
         isShow.Changes.Or(hasTutorial).Where(_ => !isShow.Value && !hasTutorial.Value).Bind(owner, () =>
         {
-            var seconds = isFirst ? 0 : Rng.Range(row.delay_min, row.delay_max);
+            if (isFirst) show();
+            else pause.Disposable = owner.After(Rng.Range(row.delay_min, row.delay_max), show);
             isFirst = false;
-            pause.Disposable = ObservableExtension.DateTimer(Time.Now.AddSeconds(seconds)).Subscribe(_ => show());
         });
     }
 

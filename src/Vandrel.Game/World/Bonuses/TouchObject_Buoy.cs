@@ -5,7 +5,7 @@ namespace Vandrel;
 /// <summary>One of the places where a bonus buoy bobs up.</summary>
 public sealed class TouchObject_Buoy : Component
 {
-    Node particle = null!;
+    internal Node particle = null!;
 
     Node Float => Node.Children[0];
 
@@ -18,13 +18,10 @@ public sealed class TouchObject_Buoy : Component
 
     public void Touch()
     {
-        var reward = MapBonus.GetReward(Datas.touchObjectData.buoy, 0);
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
         Float.Active = false;
         Node.After(1, () => Node.Active = false);
-        TouchObject_BuoyGroup.Instance.isShow.Value = false;
-        MapBonus.Pay(reward, particle, Node.WorldPosition);
-        MapBonus.Report("Buoy", reward);
+        TouchObject_BuoyGroup.Instance.Touch(this);
     }
 
     protected override void Awake() => particle = Effects.CoinBurst(Node);

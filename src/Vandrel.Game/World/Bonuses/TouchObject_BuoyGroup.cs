@@ -9,6 +9,17 @@ public sealed class TouchObject_BuoyGroup : MonoSingleton<TouchObject_BuoyGroup>
 
     readonly List<TouchObject_Buoy> arrBuoy = [];
 
+    static TouchObjectData Row => Datas.touchObjectData.buoy;
+
+    /// <summary>Pays for a tapped buoy and starts the pause before the next.</summary>
+    public void Touch(TouchObject_Buoy buoy)
+    {
+        isShow.Value = false;
+        var reward = MakeRewardModel();
+        MapBonus.Pay(reward, buoy.particle, buoy.Node.WorldPosition);
+        MapBonus.Report("Buoy", reward);
+    }
+
     protected override void Start()
     {
         foreach (var place in MapData.BuoyPlaces)
@@ -18,8 +29,10 @@ public sealed class TouchObject_BuoyGroup : MonoSingleton<TouchObject_BuoyGroup>
             (buoy.Position, buoy.Active) = (place, false);
         }
         Node.SetLayer(Layers.OnGray);
-        MapBonus.Schedule(this, Datas.touchObjectData.buoy, isShow, RaiseOne);
+        MapBonus.Schedule(this, Row, isShow, RaiseOne);
     }
+
+    static RewardModel MakeRewardModel() => MapBonus.GetReward(Row, 0);
 
     void RaiseOne()
     {

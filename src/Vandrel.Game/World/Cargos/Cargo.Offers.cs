@@ -6,7 +6,7 @@ public sealed partial class Cargo
     /// <summary>The row that carries the tuning of all offers.</summary>
     internal static CargoData Tuning => Datas.cargoData[0];
 
-    /// <summary>Draws a fresh offer. Without <paramref name="data"/> the goods are random; a given cargo is refilled in place.</summary>
+    /// <summary>Draws a fresh offer. The goods are random unless given; a given cargo is refilled in place.</summary>
     public static Cargo MakeWithData(City from, City to, CargoData? data = null, Cargo? cargo = null, bool isNotOnRoute = false)
     {
         cargo ??= new Cargo(new CargoModel());
@@ -38,7 +38,7 @@ public sealed partial class Cargo
         return cargo;
     }
 
-    /// <summary>The gold or experience of an offer. Bonus and spread are percentage points, and so is each unit of weight.</summary>
+    /// <summary>The gold or experience of an offer. Bonus, spread and each unit of weight are percentage points.</summary>
     public static long GetRewardCount(int perWeight, int weight, int bonus, int spread, bool isNotOnRoute)
     {
         var percent = Tuning.cargo_miles + bonus + weight + spread;

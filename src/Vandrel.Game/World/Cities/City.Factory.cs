@@ -34,14 +34,14 @@ public sealed partial class City
     public bool FinishNow(int cash)
     {
         if (!IsWorking || !User.UseCash(cash)) return false;
-        model.productTime.Value = Time.ToLocal(Time.Now);
+        model.productTime.Value = Time.Now;
         return true;
     }
 
     public bool CanCraft() => User.data.cityMaterials[matIndex].Value >= partData.material_count[ProductLevel]
         && User.data.gold.Value >= partData.pd_gold[ProductLevel];
 
-    /// <summary>Pays for a run and starts it; false, with nothing changed, when the factory is busy or something is short.</summary>
+    /// <summary>Pays for a run and starts it; false, with nothing changed, when busy or short of something.</summary>
     public bool CraftStart()
     {
         if (model.state.Value != State.Wait || !CanCraft()) return false;

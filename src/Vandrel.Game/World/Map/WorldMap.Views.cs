@@ -27,7 +27,7 @@ public sealed partial class WorldMap
         SetGray(isEdit);
     }
 
-    /// <summary>The top-down view, which the job board then frames, or back to the selected city at the player's own zoom.</summary>
+    /// <summary>The top-down view, which the job board then frames, or back to its city at the player's own zoom.</summary>
     public void SetJobView(bool isJob)
     {
         SetEditView(isJob);

@@ -27,4 +27,9 @@ public sealed class CargoModel
 
     /// <summary>The shortest way from the board's city to the destination; it orders the board.</summary>
     public Cell<float> distance = new();
+
+    /// <summary>What the delivery pays of a kind; without an index, of all its items together.</summary>
+    public long Worth(RewardData.eType kind, int? index = null) => rewardModels
+        .Where(entry => entry.type.Value == kind && (index is null || entry.index.Value == index))
+        .Sum(entry => entry.count.Value);
 }

@@ -25,9 +25,5 @@ public sealed class RewardModel(RewardData.eType type, long count, int index)
         _ => 0,
     };
 
-    public void FindIndex(string? id) => index.Value = GetIndex(type.Value, id);
-
     public bool IsRandomBox() => type.Value == RewardData.eType.random_box;
-
-    public bool IsBooster() => type.Value == RewardData.eType.booster;
 }

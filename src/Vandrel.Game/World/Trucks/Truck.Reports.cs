@@ -29,6 +29,5 @@ public sealed partial class Truck
             Worth(completeCargos, gold), Worth(completeCargos, cash), Worth(completeCargos, exp), data.id);
     }
 
-    static long Worth(IEnumerable<Cargo> load, RewardData.eType type) =>
-        load.SelectMany(cargo => cargo.model.rewardModels).Where(reward => reward.type.Value == type).Sum(reward => reward.count.Value);
+    static long Worth(IEnumerable<Cargo> load, RewardData.eType type) => load.Sum(cargo => cargo.model.Worth(type));
 }

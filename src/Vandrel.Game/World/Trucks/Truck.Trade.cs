@@ -3,8 +3,6 @@ namespace Vandrel.Model;
 // What the next level costs, and what the truck fetches.
 public sealed partial class Truck
 {
-    public const int PartKinds = 4;
-
     public bool IsTopLevel => Level >= data.max_lv;
 
     /// <summary>The price of the next level; 0 at the top.</summary>
@@ -21,7 +19,7 @@ public sealed partial class Truck
     /// <summary>Whether there is a next level, and the player has the gold and all the parts for it.</summary>
     public bool CanUpgrade()
     {
-        for (var kind = 0; kind < PartKinds; kind++)
+        for (var kind = 0; kind < UserDataManager.PartKinds; kind++)
             if (User.data.truckParts[kind].Value < GetUpgradeParts(kind)) return false;
         return !IsTopLevel && User.data.gold.Value >= UpgradeGold;
     }
@@ -30,7 +28,7 @@ public sealed partial class Truck
     public bool BuyUpgrade()
     {
         if (!CanUpgrade() || !User.UseResource(UpgradeGold, 0)) return false;
-        for (var kind = 0; kind < PartKinds; kind++) User.UsePart(kind, GetUpgradeParts(kind));
+        for (var kind = 0; kind < UserDataManager.PartKinds; kind++) User.UsePart(kind, GetUpgradeParts(kind));
         Upgrade();
         return true;
     }

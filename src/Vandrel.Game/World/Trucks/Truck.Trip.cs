@@ -30,7 +30,7 @@ public sealed partial class Truck
         currentStation.Value?.RemoveTruck(this);
         if (User.GetBooster(UserDataManager.BoosterType.GAS) == 0)
             model.fuel.Value = Math.Max(0, model.fuel.Value - PathFuel.Value);
-        EnterRoad(0);
+        SetNextPathInMoving(0);
         isAdBooster.Value = DrawVideoBoost();
         ReportDeparture();
         User.SaveData();
@@ -74,8 +74,7 @@ public sealed partial class Truck
         PlaceOnRoad(progress);
         if (progress < 1) return;
         FinishRoad();
-        if (model.pathIndex < pathRoad.Count) EnterRoad(0);
-        else FinishTrip(now);
+        SetNextPathInMoving(0);
         User.SaveData();
     }
 
@@ -86,15 +85,21 @@ public sealed partial class Truck
         (model.pathIndex, beforePathTime) = (0, 0);
         while (model.pathIndex < pathRoad.Count - 1 && GetRoadProgress(now) >= 1) FinishRoad();
         currentStation.Value = pathStation[model.pathIndex];
-        EnterRoad(GetRoadProgress(now));
+        SetNextPathInMoving(GetRoadProgress(now));
     }
 
     float GetRoadTime() => TimeToDrive(pathRoad[model.pathIndex].road.distance);
 
     float GetRoadProgress(DateTimeOffset now) => (float)Math.Clamp((SecondsOnTheWay(now) - beforePathTime) / GetRoadTime(), 0, 1);
 
-    void EnterRoad(float progress)
+    /// <summary>Enters the path's next road, or ends the trip when none is left.</summary>
+    void SetNextPathInMoving(float progress)
     {
+        if (model.pathIndex == pathRoad.Count)
+        {
+            FinishTrip();
+            return;
+        }
         currentRoad.Value = pathRoad[model.pathIndex];
         PlaceOnRoad(progress);
     }
@@ -116,10 +121,10 @@ public sealed partial class Truck
         }
     }
 
-    void FinishTrip(DateTimeOffset now)
+    void FinishTrip()
     {
         if (!IsBoosted) fueledUntil = model.startTime.AddSeconds(beforePathTime);
-        Refuel(now);
+        Refuel(Time.Now);
         ResetPath();
     }
 

@@ -39,7 +39,7 @@ public sealed partial class Truck : Component
         if (truck.IsMoving) truck.SetPath(saveData.pathStationName);
         truck.cargos.AddRange(saveData.cargoModels.Select(saved => new Cargo(saved)));
         truck.completeCargos.AddRange(saveData.completeCargoModels.Select(saved => new Cargo(saved)));
-        truck.BindModel();
+        truck.SetModel();
         return truck;
     }
 
@@ -97,7 +97,7 @@ public sealed partial class Truck : Component
 
     public override string ToString() => GetName();
 
-    void BindModel()
+    void SetModel()
     {
         BuildLook();
         model.upgradeLv.Bind(this, OnLevelChanged);

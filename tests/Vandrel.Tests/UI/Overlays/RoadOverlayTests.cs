@@ -31,6 +31,7 @@ public sealed class RoadOverlayTests
         Assert.False(ui.btnMinus.IsShown);
         game.Wait(1);
         ui.ShowToolSlider(isRed: false, () => finished.Add("kept"));
+        game.Clock.Now -= TimeSpan.FromHours(1); // A clock set back must not hold the route editor up.
         game.Wait(2.8);
         Assert.True(ui.IsWorking);
         game.Wait(0.4);

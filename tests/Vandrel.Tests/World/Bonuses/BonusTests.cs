@@ -26,6 +26,7 @@ public class BonusTests
         Assert.Equal(gold + 10, game.Gold);
         Assert.Empty(ShownBuoys());
 
+        game.Clock.Now -= TimeSpan.FromHours(1); // A clock set back does not lengthen the pause.
         game.Skip(TimeSpan.FromSeconds(11));
         Assert.Single(ShownBuoys());
     }

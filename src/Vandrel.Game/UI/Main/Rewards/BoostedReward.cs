@@ -14,7 +14,7 @@ public readonly record struct BoostedReward(RewardModel Entry, int Percent)
             RewardData.eType.exp when isBoost => UserDataManager.Instance.GetBooster(BoosterType.XP),
             _ => 0,
         };
-        var boosted = long.CreateSaturating(count + (Int128)count * percent / 100);
+        var boosted = percent > 0 ? (long)((percent / 100f + 1) * count) : count;
         return new(new RewardModel(kind, boosted, entry.index.Value), percent);
     }
 }

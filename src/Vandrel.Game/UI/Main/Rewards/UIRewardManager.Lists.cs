@@ -93,8 +93,6 @@ public sealed partial class UIRewardManager
         }
     }
 
-    static long Delivered(City city, eType kind, int? index = null) => city.completeCargoModels
-        .SelectMany(cargo => cargo.rewardModels)
-        .Where(entry => entry.type.Value == kind && (index is null || entry.index.Value == index))
-        .Sum(entry => entry.count.Value);
+    static long Delivered(City city, eType kind, int? index = null) =>
+        city.completeCargoModels.Sum(cargo => cargo.Worth(kind, index));
 }

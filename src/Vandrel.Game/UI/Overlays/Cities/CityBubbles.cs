@@ -1,6 +1,6 @@
 namespace Vandrel.UI;
 
-/// <summary>The row of bubbles over a city on the map: delivered cargo, waiting trucks, the factory and the daily mission.</summary>
+/// <summary>The bubbles over a city on the map: delivered cargo, waiting trucks, the factory and the daily mission.</summary>
 sealed class CityBubbles : Flow
 {
     public readonly MapBubble btnReward = new("goods_gold", Palette.Green) { Beckons = true };

@@ -2,7 +2,7 @@ using static Vandrel.Model.CityModel;
 
 namespace Vandrel.UI;
 
-/// <summary>A large city's factory in the city menu: dragging its part onto the city starts a run, which it then counts down.</summary>
+/// <summary>A large city's factory in the city menu: dragging its part onto the city starts a run, counted down here.</summary>
 public sealed partial class ProductionPanel : Widget
 {
     const float GestureSeconds = 1.9f;

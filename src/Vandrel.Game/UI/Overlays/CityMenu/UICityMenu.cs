@@ -58,7 +58,8 @@ public sealed partial class UICityMenu : View<UICityMenu>
         Watch(data.lv, () => boxNotice.Active = data.lv.Value < HintsBelowLevel);
         Watch(shown.trucks.ObserveCount(), () => btnJob.Picture.Grayed = txtNoTruck.Active = shown.trucks.Count == 0);
         Watch(daily.Changed, () => ShowMission(daily, shown));
-        Watch(data.gold.Or(shown.model.level), () => btnUpgrade.Alert.Active = CanUpgrade(shown.model.level.Value, data.gold.Value));
+        Watch(data.gold.Or(shown.model.level),
+            () => btnUpgrade.Alert.Active = CanUpgrade(shown.model.level.Value, data.gold.Value));
     }
 
     void Watch<T>(Observable<T> stream, Action show) => stream.Subscribe(_ => show()).AddTo(_disposableCity);

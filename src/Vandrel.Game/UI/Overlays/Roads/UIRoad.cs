@@ -46,13 +46,13 @@ public sealed partial class UIRoad : MapPin
         text.MoveY(-NewRoadRise * UnitsPerWorldUnit, NewRoadSeconds).OnComplete(() => text.Active = false);
     }
 
-    /// <summary>Shows the road being built, or with <paramref name="isRed"/> given up, and calls back when that is done.</summary>
+    /// <summary>Shows the road being built, or with <paramref name="isRed"/> given up, then calls back.</summary>
     public void ShowToolSlider(bool isRed, Action? onClaim)
     {
         Clear();
         stopIcon?.Active = false;
         ToolSlider.Run(isRed, WorkSeconds);
-        work = ObservableExtension.DateTimer(Time.Now.AddSeconds(WorkSeconds)).Bind(this, () =>
+        work = this.After(WorkSeconds, () =>
         {
             Clear();
             onClaim?.Invoke();

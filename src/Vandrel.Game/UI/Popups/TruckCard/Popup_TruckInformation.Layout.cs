@@ -17,7 +17,8 @@ public sealed partial class Popup_TruckInformation
     public StatCard cargo { get; private set; }
 
     /// <summary>By kind of part.</summary>
-    public IReadOnlyList<PartNeed> Parts { get; } = [.. Enumerable.Range(0, Truck.PartKinds).Select(kind => new PartNeed(kind))];
+    public IReadOnlyList<PartNeed> Parts { get; } =
+        [.. Enumerable.Range(0, UserDataManager.PartKinds).Select(kind => new PartNeed(kind))];
 
     public PriceButton btnUpgradeGold { get; private set; }
     public PushButton btnSell { get; private set; }

@@ -49,7 +49,7 @@ static partial class HelpTopics
             Push(Terms.TruckUpgrade, Palette.Yellow).Placed(0, 56), Hand(46, 60))),
         new(Terms.HelpUpgradePrice, Terms.HelpUpgradePriceText, OnSky(
             Icon("shop_coin_3", 104).Placed(-98, 0), Icon("icon_plus", 30, Palette.Blue).Placed(-22, 0),
-            Grid(columns: 2, gap: 8, [.. Enumerable.Range(0, Truck.PartKinds).Select(Part)]).Placed(78, 0))),
+            Grid(columns: 2, gap: 8, [.. Enumerable.Range(0, UserDataManager.PartKinds).Select(Part)]).Placed(78, 0))),
         new(Terms.HelpStars, Terms.HelpStarsText, OnSky(
             Rays(240, Color.White).Placed(0, -24), Lorry(RedLane, 170).Placed(0, -26), Icon("icon_upgrade", 52).Placed(112, -62),
             Pill(Palette.Ink, new Stars(32).Show(4, of: Hauler.max_lv)).Pad(16, 6).Placed(0, 72))),
