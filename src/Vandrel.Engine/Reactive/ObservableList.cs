@@ -9,8 +9,6 @@ public sealed class ObservableList<T> : Collection<T>
     readonly Cell<int> count = new();
 
     public Observable<ListChange<T>> Changes => changes;
-    public Observable<T> Added => changes.Where(change => change.Kind == ListChangeKind.Add).Select(change => change.Item);
-    public Observable<T> Removed => changes.Where(change => change.Kind == ListChangeKind.Remove).Select(change => change.Item);
 
     public Observable<int> ObserveCount(bool notifyCurrent = true) => notifyCurrent ? count : count.Changes;
 

@@ -9,9 +9,6 @@ public static class Streams
     /// <summary>Every frame, after updates and tweens.</summary>
     public static Observable<Unit> EveryLateUpdate() => Observable.EveryUpdate(App.Current.LateUpdate);
 
-    /// <summary>The end of every frame, before layout.</summary>
-    public static Observable<Unit> EveryEndOfFrame() => Observable.EveryUpdate(App.Current.EndOfFrame);
-
     public static Observable<Unit> NextFrame() => EveryUpdate().Take(1);
 
     public static Observable<Unit> After(TimeSpan delay) => Observable.Timer(delay);

@@ -44,15 +44,6 @@ public static class Utilities
 
     public static long LongClamp(long value, long min, long max) => value > max ? max : Math.Max(value, min);
 
-    public static void RemoveObject(Node obj) => obj.Destroy();
-
-    public static void RemoveAllChildren(Node source) => source.DestroyChildren();
-
-    public static void ChangeLayers(Node go, int layer)
-    {
-        foreach (var node in go.Tree()) node.Layer = layer;
-    }
-
     /// <summary>Sends the game to the background, which on a desktop minimises the window.</summary>
     public static void MoveTaskToBack() => App.Current.Display.MinimizeRequested = true;
 }

@@ -7,7 +7,7 @@ sealed class Atlas
 {
     const int PageSize = 2048, LargestShared = 700, Gutter = 2;
 
-    /// <summary>More texels than this are mostly sizes no longer in use, and worth a fresh start.</summary>
+    /// <summary>This many texels beyond those of the first frame are mostly sizes no longer in use, and worth a fresh start.</summary>
     const int Budget = 4 * PageSize * PageSize;
 
     /// <summary>Tells pictures apart: what it is (a sprite, a font, a shape's name) and the numbers it was drawn with.</summary>
@@ -19,13 +19,17 @@ sealed class Atlas
     float scale;
     long texels;
 
+    // On a large screen one frame alone can exceed the budget, and must not be rasterised again every frame.
+    long? firstFrameTexels;
+
     /// <summary>Grows whenever the patches handed out so far are dropped.</summary>
     public int Generation { get; private set; }
 
     public void BeginFrame(float displayScale)
     {
-        if (displayScale == scale && texels <= Budget) return;
-        (scale, texels) = (displayScale, 0);
+        firstFrameTexels ??= texels;
+        if (displayScale == scale && texels <= firstFrameTexels + Budget) return;
+        (scale, texels, firstFrameTexels) = (displayScale, 0, null);
         patches.Clear();
         shelves.Clear();
         Generation++;

@@ -26,9 +26,6 @@ public class Button : Widget
     /// <summary>Does what a click does, wherever the button is.</summary>
     public void Click() => clicked.Send(default);
 
-    /// <summary>Each click, as the button itself, so that one handler can serve a row of them.</summary>
-    public Observable<Button> OnClickButtonAsObservable() => clicked.Select(_ => this);
-
     protected override void Paint(Painter painter)
     {
         var goal = !Reacts || !Interactable ? 0 : IsPressed ? PressShrink : IsHovered ? HoverGrowth : 0;

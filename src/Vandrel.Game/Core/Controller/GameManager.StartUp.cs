@@ -27,6 +27,8 @@ public sealed partial class GameManager
 
         app.Input.Keys.Where(key => key == Key.Back).Bind(this, OnBackKey);
         app.HasFocus.Changes.Bind(this, SetApplicationFocus);
+        // A window that is closed while minimised has no focus left to lose.
+        app.Leaving.Bind(this, () => SetApplicationFocus(false));
         camera.Picked.Bind(this, OnPickItem);
         app.Display.TargetFrameRate = User.data.maxFps.Value == 0 ? 50 : 30;
         WatchProgress();

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     /// <summary>Acts as a tap on the named city.</summary>
     public void ClickStation(string cityName) => CurrentState.OnClickStation(this, FindStation(cityName));
 
-    /// <summary>Planes and buoys take their own taps; all others go to the screen on top.</summary>
+    /// <summary>Planes and buoys take their own taps, a moving truck ignores them, and all others go to the screen on top.</summary>
     /// <param name="hit">Null for bare ground.</param>
     void OnPickItem(Node? hit)
     {
@@ -14,6 +14,6 @@ public sealed partial class GameManager
         else if (hit?.GetInParents<TouchObject_Plane>() is { } plane) plane.Touch(hit.WorldPosition);
         else if (hit?.GetInParents<TouchObject_Buoy>() is { } buoy) buoy.Touch();
         else if (hit?.Get<Road>() is { } road) CurrentState.OnClickRoad(this, road);
-        else CurrentState.OnClickStation(this, hit?.Get<City>());
+        else if (hit?.Get<Truck>() is null) CurrentState.OnClickStation(this, hit?.Get<City>());
     }
 }

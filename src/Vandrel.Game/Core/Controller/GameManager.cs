@@ -74,6 +74,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         foreach (var city in cities) city.RefillSlots(now);
     }
 
+    // Without the world no tank fills, so a save from the title scene would date the record later than its fuel.
+    protected override void OnDestroy() => User.Dispose();
+
     void OnBackKey()
     {
         if (!User.data.hasTutorial.Value) CurrentState.OnBackButton(this);

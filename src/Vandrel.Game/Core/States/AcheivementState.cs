@@ -3,7 +3,7 @@ namespace Vandrel;
 /// <summary>The achievements screen.</summary>
 public sealed class AcheivementState : GameState
 {
-    public override void Enter(GameManager game) => UIMain.Instance.SetBackTitle(Terms.AchievementsTitle);
+    protected override void OnEnter(GameManager game) => UIMain.Instance.SetBackTitle(Terms.AchievementsTitle);
 
     public override void Exit(GameManager game) => AchievementView.Instance.Close();
 }

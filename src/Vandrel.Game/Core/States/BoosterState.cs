@@ -3,11 +3,7 @@ namespace Vandrel;
 /// <summary>The boost cut-scene: the map and the whole interface make way for it.</summary>
 public sealed class BoosterState : GameState
 {
-    public override void Enter(GameManager game)
-    {
-        Log.Info("BoosterState Enter =========================");
-        ShowGame(game, false);
-    }
+    protected override void OnEnter(GameManager game) => ShowGame(game, false);
 
     public override void Exit(GameManager game) => ShowGame(game, true);
 

@@ -3,7 +3,7 @@ namespace Vandrel;
 /// <summary>The city menu. It steps aside for whatever is opened from it, and comes back afterwards.</summary>
 public sealed class CityMenuState : GameState
 {
-    public override void Enter(GameManager game) => UIMain.Instance.SetBackTitle(game.selectedCity.Value!.data.string_name);
+    protected override void OnEnter(GameManager game) => UIMain.Instance.SetBackTitle(game.selectedCity.Value!.data.string_name);
 
     public override void Exit(GameManager game) => UICityMenu.Instance.Close();
 

@@ -8,6 +8,15 @@ public abstract class GameState : FSMState<GameManager>
     /// <summary>How much of the left of the window its screen fills from top to bottom. The toast keeps clear of it.</summary>
     public virtual float SidePanelWidth => 0;
 
+    /// <summary>What the log calls this state.</summary>
+    protected virtual string LogName => GetType().Name;
+
+    public sealed override void Enter(GameManager game)
+    {
+        Log.Info($"{LogName} Enter =========================");
+        OnEnter(game);
+    }
+
     public override void Push(GameManager game) => UIToastMassage.Existing?.Close();
 
     /// <summary>Coming back to a screen is entering it again.</summary>
@@ -19,4 +28,7 @@ public abstract class GameState : FSMState<GameManager>
     public virtual void OnClickRoad(GameManager game, Road road) { }
 
     public virtual void OnBackButton(GameManager game) => game.fsm.PopState();
+
+    /// <summary>Puts the screen in place: when it opens and, unless it has a <c>Pop</c> of its own, when it is uncovered.</summary>
+    protected abstract void OnEnter(GameManager game);
 }

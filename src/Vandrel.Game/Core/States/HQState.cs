@@ -5,7 +5,7 @@ public sealed class HQState : GameState
 {
     public override float SidePanelWidth => HQView.RightEdge;
 
-    public override void Enter(GameManager game)
+    protected override void OnEnter(GameManager game)
     {
         UIMain.Instance.SetBackTitle(Terms.FleetTitle);
         HQView.Instance.ShowTween(true);

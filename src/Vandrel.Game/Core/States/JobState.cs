@@ -3,9 +3,8 @@ namespace Vandrel;
 /// <summary>The job board. A tap on a city plans the trip.</summary>
 public sealed class JobState : GameState
 {
-    public override void Enter(GameManager game)
+    protected override void OnEnter(GameManager game)
     {
-        Log.Info("JobState Enter =========================");
         ShowTitle(game);
         WorldMap.Instance.SetJobView(true);
     }

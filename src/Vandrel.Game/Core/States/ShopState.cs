@@ -5,9 +5,8 @@ namespace Vandrel;
 /// <summary>The shop, which opens over the map or over any other screen.</summary>
 public sealed class ShopState : GameState
 {
-    public override void Enter(GameManager game)
+    protected override void OnEnter(GameManager game)
     {
-        Log.Info("ShopState Enter =========================");
         UIMain.Instance.SetBackTitle(Terms.ShopTitle);
         ShopView.Instance.SetRefresh();
     }

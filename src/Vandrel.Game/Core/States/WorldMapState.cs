@@ -3,9 +3,8 @@ namespace Vandrel;
 /// <summary>The plain map, at the bottom of the stack. It is entered again on every return from a screen or window.</summary>
 public sealed class WorldMapState : GameState
 {
-    public override void Enter(GameManager game)
+    protected override void OnEnter(GameManager game)
     {
-        Log.Info("WorldMapState Enter =========================");
         UIMain.Instance.SetMain();
         WorldMap.Instance.SetWorldMapView();
         if (!AudioManager.Instance.IsPlaying(Sfx.Music)) AudioManager.Instance.PlayMusic(Sfx.Music, loop: true);

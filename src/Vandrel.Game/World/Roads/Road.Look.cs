@@ -23,7 +23,7 @@ public sealed partial class Road
     Tween? pulse;
     bool isEdit;
 
-    Color LaneColor => ColorManager.Instance.ColorList[truck.Value?.model.colorIndex.Value ?? 0].color;
+    Color LaneColor => ColorManager.Instance.ColorList[truck.Value?.model.colorIndex.Value ?? 0].roadMaterial.Color;
 
     /// <summary>Draws the road afresh for the map, or for the grey top-down views.</summary>
     public void SetEditState(bool isEdit)

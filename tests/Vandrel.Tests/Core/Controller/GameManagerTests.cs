@@ -80,6 +80,20 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void A_click_on_a_moving_truck_does_nothing_and_one_on_its_road_opens_the_fleet()
+    {
+        using var game = TestGame.AfterTutorial();
+        var truck = game.Game.trucks[1];
+        game.Skip(TimeSpan.FromSeconds(truck.GetLeftTime() / 3));
+
+        game.TapMap(truck.Position, truck);
+        Assert.Same(game.Game.worldMapState, game.Game.CurrentState);
+        var road = truck.currentRoad.Value!.road;
+        game.TapRoad(road.from.name, road.to.name);
+        Assert.Same(game.Game.hqState, game.Game.CurrentState);
+    }
+
+    [Fact]
     public void The_late_game_allocates_nothing_from_frame_to_frame()
     {
         using var game = TestGame.LateGame();

@@ -30,6 +30,27 @@ public sealed class AutosaveTests
 
         game.Data.gold.Value = 888;
         Assert.Equal(888, game.Relaunch().Gold);
+
+        // A window that is closed from the task bar has no focus left to lose.
+        game.SetMinimized(true);
+        game.Data.gold.Value = 999;
+        Assert.Equal(999, game.Relaunch().Gold);
+    }
+
+    [Fact]
+    public void Tanks_fill_while_the_player_is_back_on_the_title()
+    {
+        using var game = TestGame.Founded(save => save.AddTruck(101, "BUFFALO", "PITTSBURGH"));
+        game.Data.truckData[0].fuel.Value = 0;
+        User.SaveData();
+        game.App.Preferences.SetInt(TitleScene.ConsentKey, 0);
+        game.Frame();
+        LoadingScene.LoadScene(TitleScene.Name);
+        game.WaitUntil(game.IsOpen<Popup_GDPR>);
+        game.Skip(TimeSpan.FromHours(1));
+
+        var truck = game.Relaunch().Game.trucks[0];
+        Assert.Equal(truck.MaxFuel.Value, truck.model.fuel.Value);
     }
 
     [Fact]

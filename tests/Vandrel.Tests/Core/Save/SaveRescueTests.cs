@@ -30,6 +30,18 @@ public sealed class SaveRescueTests
     }
 
     [Fact]
+    public void A_file_that_reads_well_but_has_lost_its_save_gets_the_backups()
+    {
+        const string withoutSave = """{"GDPR":1,"sovedata":"{}"}""";
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
+        OpenOn(game, withoutSave, StoreWith(SaveText.Write(game.Data)));
+
+        Assert.Equal(777, game.Gold);
+        Assert.True(game.Sees(Terms.SaveRestoredText));
+        Assert.Equal(withoutSave, File.ReadAllText(SaveRescue.Pending!.KeptAt));
+    }
+
+    [Fact]
     public void An_unreadable_backup_and_a_save_that_is_no_text_are_kept_too()
     {
         using var game = new TestGame();

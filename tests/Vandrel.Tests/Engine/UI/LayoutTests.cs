@@ -21,6 +21,16 @@ public class LayoutTests
     }
 
     [Fact]
+    public void PicturesThatFillALargeScreenAreRasterisedOnce()
+    {
+        using var game = new TestGame().Launch();
+        game.Resize(3840, 2160);
+        List<AtlasPage?> Pages() => [.. game.App.Ui.Draw().Batches.Select(batch => batch.Page)];
+
+        Assert.Equal(Pages(), Pages());
+    }
+
+    [Fact]
     public void ARowSharesItsRoomAndClosesUpWhenAChildHides()
     {
         using var app = new TestApp();

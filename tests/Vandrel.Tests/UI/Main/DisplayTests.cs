@@ -185,6 +185,6 @@ public sealed class DisplayTests
 
     sealed class Screen : GameState
     {
-        public override void Enter(GameManager game) => Display.SetBackTitle("New York");
+        protected override void OnEnter(GameManager game) => Display.SetBackTitle("New York");
     }
 }

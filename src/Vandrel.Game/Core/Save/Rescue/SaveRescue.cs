@@ -9,6 +9,7 @@ public static class SaveRescue
     const string KeptAtKey = "rescueKeptAt", UsedBackupKey = "rescueUsedBackup";
 
     static Preferences Store => App.Current.Preferences;
+    static string StorePath => Path.Combine(App.Current.DataDir, Preferences.FileName);
 
     /// <summary>What the player has not been told yet. It is stored, so leaving the game early does not lose it.</summary>
     public static RescueReport? Pending
@@ -32,6 +33,7 @@ public static class SaveRescue
     {
         if (Store.Origin is PreferencesOrigin.Backup or PreferencesOrigin.Lost)
             Pending = new RescueReport(Store.HasKey(UserDataManager.SaveKey), Store.DamagedFile ?? App.Current.DataDir);
+        else if (!Store.HasKey(UserDataManager.SaveKey)) RestoreVanishedSave();
     }
 
     /// <summary>Puts the text in a file and says where. The name follows from the text, so none replaces another.</summary>
@@ -51,9 +53,17 @@ public static class SaveRescue
             // In the store, the text reaches the disk no later than whatever takes its place there.
             Log.Warning($"Could not write {path}. {exception.Message}");
             Store.SetString(name, text);
-            path = Path.Combine(App.Current.DataDir, Preferences.FileName);
+            path = StorePath;
         }
         Log.Warning($"The save as it was is kept in {path}.");
         return path;
+    }
+
+    /// <summary>A file that reads well but has lost its save would pass for a new game, whose first write ends the backup.</summary>
+    static void RestoreVanishedSave()
+    {
+        if (Store.GetBackupString(UserDataManager.SaveKey) is not { } backup || !SaveText.TryRead(backup, out _, out _)) return;
+        Pending = new RescueReport(UsedBackup: true, Keep(File.ReadAllText(StorePath), "missing"));
+        Store.SetString(UserDataManager.SaveKey, backup);
     }
 }

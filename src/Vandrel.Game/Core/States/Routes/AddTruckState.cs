@@ -5,9 +5,9 @@ public sealed class AddTruckState() : EditPanelState(Terms.AddTruckTitle)
 {
     protected override EditView_AddTruck Panel => Editor.editViewAddTruck;
 
-    public override void Enter(GameManager game)
+    protected override void OnEnter(GameManager game)
     {
-        base.Enter(game);
+        base.OnEnter(game);
         Panel.MakeList();
         UIToastMassage.Instance.Show(Terms.ChooseNewRouteTruckHint);
     }

@@ -5,9 +5,9 @@ public sealed class AllocateTruckState() : EditPanelState(Terms.PlaceTruckTitle)
 {
     protected override EditVeiw_Allocate Panel => Editor.editVeiwAllocate;
 
-    public override void Enter(GameManager game)
+    protected override void OnEnter(GameManager game)
     {
-        base.Enter(game);
+        base.OnEnter(game);
         Editor.SelectTruckCell(Panel.targetTruck);
         Panel.ShowDraggableCities();
         UIToastMassage.Instance.Show(Terms.ChooseStartCityHint);

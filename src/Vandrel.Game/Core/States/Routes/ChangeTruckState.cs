@@ -5,9 +5,9 @@ public sealed class ChangeTruckState() : EditPanelState(Terms.ChangeTruckTitle)
 {
     protected override EditView_Change Panel => Editor.editViewChange;
 
-    public override void Enter(GameManager game)
+    protected override void OnEnter(GameManager game)
     {
-        base.Enter(game);
+        base.OnEnter(game);
         Panel.MakeList();
         UIToastMassage.Instance.Show(Terms.ChooseReplacementHint);
     }

@@ -9,11 +9,7 @@ public abstract class EditPanelState(int title) : GameState
 
     protected abstract EditPanel Panel { get; }
 
-    public override void Enter(GameManager game)
-    {
-        Log.Info($"{GetType().Name} Enter =========================");
-        UIMain.Instance.SetBackTitle(title);
-    }
+    protected override void OnEnter(GameManager game) => UIMain.Instance.SetBackTitle(title);
 
     public override void Exit(GameManager game)
     {

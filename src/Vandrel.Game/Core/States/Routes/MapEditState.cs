@@ -7,9 +7,8 @@ public sealed class MapEditState : GameState
 
     static EditView Editor => EditView.Instance;
 
-    public override void Enter(GameManager game)
+    protected override void OnEnter(GameManager game)
     {
-        Log.Info("MapEditState Enter =========================");
         UIMain.Instance.SetBackTitle(Terms.RoutesTitle);
         WorldMap.Instance.SetEditView(true);
         Editor.ShowTween(true);

@@ -4,4 +4,5 @@ namespace Vandrel;
 public sealed class SettingTruckState() : EditPanelState(Terms.TruckSettingsTitle)
 {
     protected override EditView_Setting Panel => Editor.editViewSetting;
+    protected override string LogName => "ColorSettingTruckState";
 }
