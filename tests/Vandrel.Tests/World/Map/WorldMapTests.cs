@@ -49,7 +49,7 @@ public class WorldMapTests
     [InlineData(false, 90)]
     [InlineData(false, 390)]
     [InlineData(true, 180)]
-    public void Every_city_and_road_can_be_clicked_and_a_truck_counts_as_its_road(bool isEdit, float zoom)
+    public void Every_city_and_road_can_be_clicked_and_a_truck_covers_its_spot(bool isEdit, float zoom)
     {
         using var game = TestGame.LateGame();
         var camera = game.Game.camera;
@@ -63,8 +63,9 @@ public class WorldMapTests
         }
 
         Assert.All(game.Game.cities, city => Assert.Same(city.Node, Under(city.Position + new Vector3(city.Radius, 0, 0))));
-        Assert.All(game.Game.roads, road => Assert.Same(road.Node, Under(road.splineComputer.PointAt(0.5f))));
         var truck = game.Game.trucks[3];
-        Assert.Same(truck.currentRoad.Value!.road.Node, Under(truck.Position + new Vector3(0, 6, 0)));
+        Assert.Same(truck.Node, Under(truck.Position + new Vector3(0, 6, 0)));
+        game.Game.trsTrucks.Active = false;
+        Assert.All(game.Game.roads, road => Assert.Same(road.Node, Under(road.splineComputer.PointAt(0.5f))));
     }
 }
