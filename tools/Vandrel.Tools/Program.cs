@@ -4,5 +4,6 @@ namespace Vandrel.Tools;
 
 static class Program
 {
-    static int Main(string[] args) => new RootCommand("Vandrel's development tools.") { TourCommand.Create() }.Parse(args).Invoke();
+    static int Main(string[] args) =>
+        new RootCommand("Vandrel's development tools.") { TourCommand.Create(), BenchCommand.Create() }.Parse(args).Invoke();
 }

@@ -38,8 +38,8 @@ static class DesktopGame
         using var rest = speakers?.RestWhile(app.IsPaused);
         using var note = app.IsPaused.Changes.Subscribe(paused => Log.Info(paused ? "Paused." : "Resumed."));
         (app.Display.Size, app.Display.Dpi) = (window.Size, window.Dpi);
-        window.SetIcon(side => Sprites.Render("app_icon", side));
         VandrelGame.Launch();
+        window.SetIcon(side => Sprites.Render("app_icon", side));
 
         new MainLoop(app, window, () => renderer.Draw(app)).Run(signals);
         app.Quit();

@@ -13,6 +13,7 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
     readonly InputReader input = new(app.Input);
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan frameDue;
+    string? sceneShown;
     bool closed, drawingFailed;
 
     /// <summary>Returns when the window is closed or a signal asks the process to end.</summary>
@@ -68,6 +69,7 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
         {
             window.Present(draw);
             drawingFailed = false;
+            NoteScene();
         }
         catch (Exception exception)
         {
@@ -75,6 +77,12 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
             if (!drawingFailed) Log.Exception(exception);
             drawingFailed = true;
         }
+    }
+
+    /// <summary>Logs when a scene first has the window to itself, which tells how long the player waited for it.</summary>
+    void NoteScene()
+    {
+        if (app.Scenes.Loaded is [{ Name: var name }] && name != sceneShown) Log.Info($"Scene {sceneShown = name} is on screen.");
     }
 
     void Sleep(TimeSpan wait)

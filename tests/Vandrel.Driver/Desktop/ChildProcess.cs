@@ -27,7 +27,7 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Waits for the program to end, and returns its exit code.</summary>
     public int WaitForExit(TimeSpan? limit = null)
     {
-        Assert.True(process.WaitForExit(limit ?? Wait.Limit), $"Still running: {this}");
+        if (!process.WaitForExit(limit ?? Wait.Limit)) throw new PlayException($"Still running: {this}");
         reading.Wait(Wait.Limit);
         return process.ExitCode;
     }

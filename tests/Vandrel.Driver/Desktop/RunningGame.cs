@@ -68,7 +68,7 @@ public sealed class RunningGame
     public void WaitUntil(Func<bool> happened, string what)
     {
         Wait.Until(() => happened() || Process.HasExited, Complaint);
-        if (Process.HasExited) Assert.Fail(Complaint());
+        if (Process.HasExited) throw new PlayException(Complaint());
 
         string Complaint() => $"Waited in vain for {what}.\n{Process}\n{Log}";
     }
@@ -89,8 +89,8 @@ public sealed class RunningGame
 
     public void AssertEndsCleanly()
     {
-        Assert.True(Process.WaitForExit() == 0 && !Log.Contains(" Error: "), $"{Process}\n{Log}");
-        Assert.Empty(Process.Output.Concat(Process.Errors));
+        if (Process.WaitForExit() != 0 || Log.Contains(" Error: ") || Process.Output.Count + Process.Errors.Count > 0)
+            throw new PlayException($"The game did not end cleanly.\n{Process}\n{Log}");
     }
 
     void Mouse(Vector2 place, params object[] then) =>

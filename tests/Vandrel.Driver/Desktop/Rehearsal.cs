@@ -1,7 +1,7 @@
 namespace Vandrel.Desktop.Tests;
 
 /// <summary>Plays the same game without a window to learn where things are, so that no test has to know a layout.</summary>
-static class Rehearsal
+public static class Rehearsal
 {
     public static (Rect Accept, Rect Privacy) ConsentButtons(Vector2 windowSize)
     {

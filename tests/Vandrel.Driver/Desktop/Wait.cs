@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vandrel.Desktop.Tests;
 
 /// <summary>Waiting for another process. Only a hang runs into the limit; nothing here measures speed.</summary>
-static class Wait
+public static class Wait
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
@@ -11,7 +11,7 @@ static class Wait
     {
         for (var clock = Stopwatch.StartNew(); !happened(); Thread.Sleep(50))
         {
-            if (clock.Elapsed > Limit) Assert.Fail(complaint());
+            if (clock.Elapsed > Limit) throw new PlayException(complaint());
         }
     }
 }

@@ -5,8 +5,7 @@ namespace Vandrel.Desktop.Tests;
 /// <summary>A player's machine for one test: a home folder, no sound card and, once it is turned on, a screen.</summary>
 public sealed class Computer : IDisposable
 {
-    // What players get, rather than the development build that the tests themselves are.
-    static readonly Lazy<string> Executable = new(BuildRelease);
+    static readonly Lazy<string> Published = new(Publish);
 
     readonly Stack<ChildProcess> started = [];
 
@@ -16,6 +15,7 @@ public sealed class Computer : IDisposable
         Environment = new()
         {
             ["HOME"] = Home.Path,
+            ["DOTNET_ROOT"] = null,
             ["XDG_DATA_HOME"] = null,
             ["XDG_CONFIG_HOME"] = null,
             ["DISPLAY"] = null,
@@ -26,6 +26,9 @@ public sealed class Computer : IDisposable
             ["PATH"] = Directory.CreateDirectory(Home["bin"]).FullName + ":" + System.Environment.GetEnvironmentVariable("PATH"),
         };
     }
+
+    /// <summary>The folder that players get, rather than the development build that the tests are. Made on first use.</summary>
+    public static string GameFolder => Published.Value;
 
     public TempFolder Home { get; } = new();
 
@@ -68,7 +71,7 @@ public sealed class Computer : IDisposable
 
     // Tests that are run in the background ignore interrupts, and the game would inherit that.
     public ChildProcess StartGame(params string[] arguments) =>
-        Start("env", ["--default-signal", Executable.Value, .. arguments]);
+        Start("env", ["--default-signal", Path.Combine(GameFolder, "vandrel"), .. arguments]);
 
     public ChildProcess Start(string program, params string[] arguments)
     {
@@ -97,12 +100,11 @@ public sealed class Computer : IDisposable
         Home.Dispose();
     }
 
-    static string BuildRelease()
+    static string Publish()
     {
         var root = typeof(Computer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(it => it.Key == "Repository").Value;
-        using var build = new ChildProcess("dotnet", ["build", $"{root}/src/Vandrel.Desktop", "-c", "Release", "-v", "quiet"]);
-        Assert.True(build.WaitForExit(TimeSpan.FromMinutes(10)) == 0, build.ToString());
-        return Path.GetFullPath($"{root}/artifacts/bin/Vandrel.Desktop/release/vandrel");
+        using var publish = new ChildProcess($"{root}/dev", ["publish", "linux-x64"]);
+        return publish.WaitForExit(TimeSpan.FromMinutes(10)) == 0 ? publish.Output.Last() : throw new PlayException($"{publish}");
     }
 }
