@@ -21,6 +21,10 @@ public static class Ownership
     /// <inheritdoc cref="Bind{T}(Observable{T}, Node, Action{T})"/>
     public static IDisposable Bind<T>(this Observable<T> stream, Node owner, Action handler) => stream.Bind(owner, _ => handler());
 
+    /// <summary>Subscribes until <paramref name="group"/> is cleared, as it is when a view turns to another item.</summary>
+    public static void Bind<T>(this Observable<T> stream, CompositeDisposable group, Action handler) =>
+        stream.Subscribe(_ => handler()).AddTo(group);
+
     /// <summary>Runs <paramref name="action"/> once, on the first frame after the delay.</summary>
     public static IDisposable After(this Node owner, float seconds, Action action) =>
         Streams.After(TimeSpan.FromSeconds(seconds)).Bind(owner, action);

@@ -8,15 +8,12 @@ public static partial class Terms
     public const int RowChange = 70402;
     public const int RowSettings = 70403;
     public const int RowChoose = 70404;
-    public const int TruckUpgrade = 70405;
+    public const int Upgrade = 70405;
     public const int TruckSell = 70406;
     public const int TruckIsNew = 70407;
     public const int TruckStored = 70408;
     public const int TruckStatMax = 70409;
     public const int NewRouteHint = 70410;
-    public const int TruckSpeed = 70411;
-    public const int TruckFuel = 70412;
-    public const int TruckCargo = 70413;
     public const int TruckTopLevel = 70414;
     public const int TruckSaleText = 70415;
     public const int TruckClaimText = 70416;

@@ -6,9 +6,9 @@ public static partial class Terms
     public const int RewardTitle = 70100;
     public const int ClaimReward = 70101;
     public const int PiecesFound = 70102;
-    public const int PieceSpeed = 70103;
-    public const int PieceFuel = 70104;
-    public const int PieceCargo = 70105;
+    public const int TruckSpeed = 70103;
+    public const int TruckFuel = 70104;
+    public const int TruckCargo = 70105;
     public const int LevelUp = 70106;
     public const int LevelMedal = 70107;
     public const int Unlocked = 70108;

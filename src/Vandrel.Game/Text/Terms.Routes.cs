@@ -21,7 +21,6 @@ public static partial class Terms
     /// <summary>{0}: the routes. {1}: the trucks in the garage.</summary>
     public const int RouteCounts = 70601;
 
-    public const int YourGarage = 70602;
     public const int StartCityStep = 70603;
     public const int FirstRoadStep = 70604;
     public const int PickOnMap = 70605;

@@ -34,7 +34,6 @@ public static partial class Terms
     public const int PartsReady = 70712;
     public const int CompleteUpgrade = 70713;
     public const int UpgradeReady = 70714;
-    public const int BuyUpgrade = 70715;
     public const int PartsPerRun = 70716;
     public const int TimePerRun = 70717;
     public const int MaterialPerRun = 70718;

@@ -48,7 +48,7 @@ public sealed partial class ScrollList : Widget
     {
         var cell = pool.Find(spare => spare is TCell) as TCell ?? Add(new TCell { Active = false });
         pool.Remove(cell);
-        (cell.DataIndex, cell.Scale, cell.Active) = (filling, Vector3.One, true);
+        (cell.DataIndex, cell.Name, cell.Scale, cell.Active) = (filling, $"Cell {filling}", Vector3.One, true);
         return cell;
     }
 

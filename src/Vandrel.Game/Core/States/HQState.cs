@@ -1,9 +1,11 @@
+using Vandrel.UI.CellView;
+
 namespace Vandrel;
 
 /// <summary>The fleet list. The map beside it stays live, and the list makes way for whatever opens over it.</summary>
 public sealed class HQState : GameState
 {
-    public override float SidePanelWidth => HQView.RightEdge;
+    public override float SidePanelWidth => TruckList.RightEdge;
 
     protected override void OnEnter(GameManager game)
     {

@@ -57,6 +57,10 @@ public static class KitManners
         public Tween CountUp(long from, long to, float seconds, Func<long, string> format) =>
             new(label, "count", seconds, () => t => label.ShowNumber(to - (long)((to - from) * (1.0 - t)), format));
 
+        /// <summary>"3 / 10", with what the player has in red while it falls short.</summary>
+        public void ShowNeed(int owned, int need, Func<long, string> formatNeed) =>
+            label.Text = (owned < need ? $"<color=#FF0000>{owned}</color>" : $"{owned}") + $" / {formatNeed(need)}";
+
         /// <summary>The long countdown form, cheap enough for every frame.</summary>
         public void ShowTime(TimeSpan time) => label.ShowNumber(Stamp(time), static it => Utilities.GetTimeString(new TimeSpan(it)));
 

@@ -30,4 +30,7 @@ public static class Palette
 
     /// <summary>Green dark enough for text on white.</summary>
     public static readonly Color Leaf = Color.Hex(0x2A9A44);
+
+    /// <summary>A figure that a running booster changes.</summary>
+    public static readonly Color Boosted = Color.Hex(0xFFC813);
 }

@@ -24,6 +24,9 @@ public sealed class PriceButton : PushButton
     /// <summary>Whether the price is more than the player has.</summary>
     public bool IsShort => Dimmed;
 
+    /// <summary>The wide button that buys a next level, with every digit of its price.</summary>
+    public static PriceButton ForUpgrade() => new(Terms.Upgrade) { Format = Utilities.GetThousandCommaText };
+
     /// <summary>Shows a price and follows the balance from now on. It takes no money: the caller does.</summary>
     public PriceButton SetPrice(RewardData.eType currency, long count)
     {

@@ -22,4 +22,7 @@ public sealed class WindowFrame : Box
 
     /// <summary>The paper under the body.</summary>
     public Box Sheet { get; }
+
+    /// <summary>Puts a help button in the title bar, across from the close button.</summary>
+    public PushButton AddHelpButton() => TitleBar.Add(IconButton("icon_help", Palette.Slate, 46).At(Anchor.Left, 14));
 }

@@ -20,6 +20,7 @@ public sealed class RoadTradeTests : RouteCompany
             game.SelectTruck(truck);
             game.TapCity("MONTPELIER");
             Assert.Empty(RoadButtons);
+            Assert.Equal(truck == Moving, game.TruckRow(truck).btnTruck.X > 0);
         }
     }
 

@@ -1,9 +1,11 @@
+using Vandrel.UI.CellView;
+
 namespace Vandrel;
 
 /// <summary>The route editor, over the grey top-down map.</summary>
 public sealed class MapEditState : GameState
 {
-    public override float SidePanelWidth => EditPanel.RightEdge;
+    public override float SidePanelWidth => TruckList.RightEdge;
 
     static EditView Editor => EditView.Instance;
 

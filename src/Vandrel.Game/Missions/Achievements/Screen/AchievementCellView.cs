@@ -9,7 +9,7 @@ public sealed partial class AchievementCellView : ListCell
 
     public void SetData(AchievementCellModel cell)
     {
-        (this.cell, Name, txtTitle.Words) = (cell, $"Cell {DataIndex}", cell.data.string_name);
+        (this.cell, txtTitle.Words) = (cell, cell.data.string_name);
         imgGoal.Sprite = QuestPictures.Of(cell.quest.Value);
         Watches.Clear();
         cell.step.Subscribe(ShowTier).AddTo(Watches);

@@ -18,7 +18,7 @@ public sealed partial class Popup_NoFuel
                 new Box(Palette.Navy, 16).Wide(270).Pad(22, 0).With(gauge)).Tall(160),
             Body(Terms.RefuelToDepart),
             Row(gap: 24,
-                Offer(Terms.FillTheTank, btnLeft = new PriceButton()),
+                Offer(Terms.FillTheTank, btnLeft = new PriceButton { Format = Utilities.GetThousandCommaText }),
                 Offer(Terms.FuelForThisTrip, btnRight = VideoButton(Terms.Free)))));
 
     static Flow Offer(Words what, PushButton button) => Column(gap: 6, Caption(what, 16), button.Sized(270, 70));

@@ -13,7 +13,7 @@ public sealed partial class Popup_NoFuel : Popup_Base<Popup_NoFuel>
         (this.truck, OnFuel) = (truck, onFuel);
         preview.Show(truck);
         btnLeft.SetPrice(RewardData.eType.gold, truck.GetReFuelGold());
-        truck.model.fuel.Subscribe(_ => gauge.Show(truck)).AddTo(WhileOpen);
+        truck.model.fuel.Bind(WhileOpen, () => gauge.Show(truck));
         AdManager.Instance.IsLoadedReward.Subscribe(isLoaded => btnRight.Dimmed = !isLoaded).AddTo(WhileOpen);
     }
 

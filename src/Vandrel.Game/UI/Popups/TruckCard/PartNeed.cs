@@ -6,7 +6,8 @@ public sealed class PartNeed : Button
     public PartNeed(int kind)
     {
         Kind = kind;
-        this.Tall(64).With(Card(Row(gap: 6, Icon(GameManager.GetRewardImage(RewardData.eType.parts, kind), 40), Count)).Pad(10, 0, 14, 4));
+        var picture = GameManager.GetRewardImage(RewardData.eType.parts, kind);
+        this.Tall(64).With(Card(Row(gap: 6, Icon(picture, 40), Count)).Pad(10, 0, 14, 4));
     }
 
     public int Kind { get; }
@@ -16,6 +17,6 @@ public sealed class PartNeed : Button
     public void Show(int owned, int need)
     {
         Active = need > 0;
-        Count.Text = (owned < need ? $"<color=#FF0000>{owned}</color>" : $"{owned}") + $" / {Utilities.GetThousandCommaText(need)}";
+        Count.ShowNeed(owned, need, Utilities.GetThousandCommaText);
     }
 }

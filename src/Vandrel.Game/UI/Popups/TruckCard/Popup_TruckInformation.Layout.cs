@@ -38,7 +38,7 @@ public sealed partial class Popup_TruckInformation
                         fuel = new StatCard("icon_fuel", Terms.TruckFuel),
                         cargo = new StatCard("icon_weight", Terms.TruckCargo)).Grows()).Grows(),
                 Stack(goUpgrade = UpgradeLine(), goSell = SaleLine(), goClaim = ClaimLine()).Tall(ButtonHeight)));
-        frame.TitleBar.Add(btnTooltip = IconButton("icon_help", Palette.Slate, 46).At(Anchor.Left, 14));
+        btnTooltip = frame.AddHelpButton();
         return frame.With(particle = new Confetti(count: 70, reach: 480));
     }
 
@@ -53,9 +53,8 @@ public sealed partial class Popup_TruckInformation
     Widget UpgradeLine() => Stack(
         upgradeGroup = Row(gap: 10,
             Row(gap: 10, [.. Parts]).Justified(Align.Start).Grows(),
-            btnUpgradeGold = new PriceButton(Terms.TruckUpgrade) { Format = Utilities.GetThousandCommaText }.Sized(330, ButtonHeight)),
-        txtMax = Pill(Palette.Navy, Row(gap: 12, Icon("icon_crown", 44), Title(Terms.TruckTopLevel, 24).Colored(Palette.Yellow)))
-            .Pad(30, 8).At(Anchor.Center));
+            btnUpgradeGold = PriceButton.ForUpgrade().Sized(330, ButtonHeight)),
+        txtMax = TopLevelSeal(Terms.TruckTopLevel).At(Anchor.Center));
 
     Flow SaleLine() => Row(gap: 16,
         Note("icon_sell", Terms.TruckSaleText),

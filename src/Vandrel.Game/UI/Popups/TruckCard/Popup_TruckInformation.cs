@@ -30,7 +30,7 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
 
         // The truck is the player's already, so it must count even if the game is closed on this card.
         isCounted = false;
-        App.Current.IsPaused.Where(paused => paused).Subscribe(_ => CountForMissions()).AddTo(WhileOpen);
+        App.Current.IsPaused.Where(paused => paused).Bind(WhileOpen, CountForMissions);
     }
 
     public override void Close()
@@ -59,7 +59,7 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
         preview.Show(shown).Shot.Yaw = FirstYaw;
         shown.model.upgradeLv.Subscribe(level => ShowLevel(shown, level)).AddTo(WhileOpen);
         User.data.truckParts.Select(stock => stock.Changes).Merge().Or(User.data.gold.Changes).Or(shown.model.upgradeLv)
-            .Subscribe(_ => ShowCosts(shown)).AddTo(WhileOpen);
+            .Bind(WhileOpen, () => ShowCosts(shown));
     }
 
     void ShowLevel(Truck shown, int level)
@@ -77,7 +77,8 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
     void ShowCosts(Truck shown)
     {
         foreach (var part in Parts) part.Show(User.data.truckParts[part.Kind].Value, shown.GetUpgradeParts(part.Kind));
-        btnUpgradeGold.SetPrice(RewardData.eType.gold, shown.UpgradeGold).Tone = shown.CanUpgrade() ? Palette.Yellow : Palette.Muted;
+        btnUpgradeGold.SetPrice(RewardData.eType.gold, shown.UpgradeGold);
+        btnUpgradeGold.Tone = shown.CanUpgrade() ? Palette.Yellow : Palette.Muted;
     }
 
     void Upgrade()

@@ -31,11 +31,9 @@ public sealed partial class Popup_CityUpgrade
                         maxGroup = txtCargoCount3 = Heading("", 44),
                         Grid(columns: 10, gap: 4, [.. slots]).At(Anchor.Center))).Pad(14, 10, 14, 16).Grows(),
                     Body(Terms.BoardGrows, 16).Colored(Palette.Muted),
-                    btnConfirm = new PriceButton(Terms.BuyUpgrade) { Format = Utilities.GetThousandCommaText }
-                        .Tall(70).At(Anchor.Fill),
-                    topSeal = Pill(Palette.Navy, Row(gap: 12, Icon("icon_crown", 44), Title(Terms.BoardAtTop, 24)))
-                        .Tall(70)).Wide(400)));
-        frame.TitleBar.Add(btnTooltip = IconButton("icon_help", Palette.Slate, 46).At(Anchor.Left, 14));
+                    btnConfirm = PriceButton.ForUpgrade().Tall(70).At(Anchor.Fill),
+                    topSeal = TopLevelSeal(Terms.BoardAtTop).Tall(70)).Wide(400)));
+        btnTooltip = frame.AddHelpButton();
         return frame;
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Popup_CityUpgrade : Popup_Base<Popup_CityUpgrade>
         this.city = city;
         Show();
         txtTitle.Text = city.GetName();
-        city.model.level.Subscribe(_ => ShowLevel()).AddTo(WhileOpen);
+        city.model.level.Bind(WhileOpen, ShowLevel);
     }
 
     public override void Close()

@@ -19,8 +19,7 @@ public sealed partial class HQView
     {
         var truck = cell.data.truck!;
         (cell.goMaxSpec.Active, cell.sliderFuel.Active) = (false, !truck.IsMoving);
-        cell.SetSelected(truck == selectedTruck);
-        if (truck != selectedTruck) return;
+        if (!list.MarkSelection(cell)) return;
         if (!truck.IsMoving) cell.ShowInTurn(truck.model.hasRoute.Value ? cell.btnJob : cell.btnSell, cell.btnUpgrade);
         else if (!truck.HasArrival()) cell.ShowBoost();
     }
@@ -31,22 +30,14 @@ public sealed partial class HQView
         if (truck != selectedTruck) Select(truck);
     }
 
-    static void OnClickUpgrade(Truck truck)
-    {
-        AudioManager.Instance.PlaySound(Sfx.ButtonMain);
-        Popup_TruckInformation.Instance.ShowUpgrade(truck);
-    }
+    static void OnClickUpgrade(Truck truck) => Popup_TruckInformation.Instance.ShowUpgrade(truck);
 
-    void OnClickSell(Truck truck)
+    void OnClickSell(Truck truck) => Popup_TruckInformation.Instance.ShowSell(truck, () =>
     {
-        AudioManager.Instance.PlaySound(Sfx.ButtonMain);
-        Popup_TruckInformation.Instance.ShowSell(truck, () =>
-        {
-            Select(null);
-            truck.Sell();
-            MakeList();
-        });
-    }
+        Select(null);
+        truck.Sell();
+        MakeList();
+    });
 
     void OnClickBoost(Truck truck) => BoostOffer.Show(truck, () =>
     {
@@ -61,7 +52,7 @@ public sealed partial class HQView
         if (truck.completeCargos.Count > 0)
         {
             AudioManager.Instance.PlaySound(Sfx.Require);
-            UIToastMassage.Instance.Show(string.Format(Utilities.GetStringByData(Terms.CollectRewardsFirst), city.GetName()), RefusalSeconds);
+            UIToastMassage.Instance.Show(Localization.Format(Terms.CollectRewardsFirst, city.GetName()), RefusalSeconds);
             return;
         }
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);

@@ -10,7 +10,7 @@ public sealed partial class HQView : View<HQView>
 
     readonly SerialDisposable disposableSelectedTruck = new();
 
-    public Truck? selectedTruck { get; private set; }
+    public Truck? selectedTruck => list.Selected;
 
     static GameManager Game => GameManager.Instance;
 
@@ -27,7 +27,7 @@ public sealed partial class HQView : View<HQView>
     public void Close()
     {
         Select(null);
-        ClearTruckLane();
+        LaneMarks.Clear();
         foreach (var truck in Game.trucks) truck.isNew.Value = false;
         contents.SlideOut().OnComplete(() =>
         {
@@ -78,18 +78,19 @@ public sealed partial class HQView : View<HQView>
     void SelectTruck(Truck? tr)
     {
         Select(tr);
-        if (tr is not null) list.scroller.ScrollTo(list.IndexOf(tr), place: 0.5f);
+        if (tr is not null) list.ScrollTo(tr);
     }
 
     void Select(Truck? truck)
     {
         if (truck != selectedTruck) selectedTruck?.isNew.Value = false;
-        selectedTruck = truck;
+        list.Selected = truck;
 
         // The end of its trip moves the marker to its city, unless the map belongs to another screen just then.
         disposableSelectedTruck.Disposable = truck?.pathRoad.ObserveCount(notifyCurrent: false)
             .Where(roads => roads == 0 && Game.CurrentState == Game.hqState).Subscribe(_ => SelectTruckLane(truck));
-        if (truck?.model.hasRoute.Value == true) WorldMap.Instance.SetCamera(truck.Position + (truck.IsMoving ? MovingOffset : WaitingOffset));
+        if (truck?.model.hasRoute.Value == true)
+            WorldMap.Instance.SetCamera(truck.Position + (truck.IsMoving ? MovingOffset : WaitingOffset));
         ShowSelection();
     }
 
@@ -103,29 +104,8 @@ public sealed partial class HQView : View<HQView>
 
     static void SelectTruckLane(Truck? tr)
     {
-        foreach (var road in Game.roads)
-        {
-            road.SetEditState(false);
-            road.SetColorRoadAni(tr is not null && road.truck.Value == tr);
-            road.SetTruckColor(road.truck.Value is not null, changeLayer: false);
-        }
+        LaneMarks.Show(tr, isTopDown: false);
+        if (tr is { IsMoving: true }) LaneMarks.ShowPath(tr);
         WorldMap.Instance.SetCusor(tr is { IsMoving: true } ? tr.Node : tr?.currentStation.Value?.Node);
-        if (tr is not { IsMoving: true }) return;
-        foreach (var (road, isReverse) in tr.pathRoad)
-        {
-            road.SetColorRoadAni(false);
-            road.trsStateColor.Active = false;
-            road.SetMovingAnimation(true, isReverse);
-        }
-    }
-
-    static void ClearTruckLane()
-    {
-        foreach (var city in Game.cities) city.SetDepartSelect(false, changeLayer: true);
-        foreach (var road in Game.roads)
-        {
-            road.SetColorRoadAni(false);
-            road.SetTruckColor(false, changeLayer: true);
-        }
     }
 }

@@ -5,9 +5,6 @@ namespace Vandrel.UI;
 /// <summary>A truck's tank, and how much of it the planned trip will burn.</summary>
 public sealed class FuelGauge : Flow
 {
-    /// <summary>For a figure that a running booster changes.</summary>
-    public static readonly Color Boosted = Color.Hex(0xFFC813);
-
     readonly Slider sliderPathFuel = Bar(Palette.Yellow, 20, Palette.Ink), sliderFuel = Bar(Palette.Green, 20, Color.Clear);
 
     public FuelGauge() : base(Axis.Vertical) => this.With(
@@ -26,7 +23,7 @@ public sealed class FuelGauge : Flow
 
         var isFree = UserDataManager.Instance.GetBooster(UserDataManager.BoosterType.GAS) > 0;
         txtFuelTime.Words = isFree ? Terms.Boosted : FormattableString.Invariant($"{(int)fuel}/{tank}");
-        txtFuelTime.Color = isFree ? Boosted : Color.White;
+        txtFuelTime.Color = isFree ? Palette.Boosted : Color.White;
         txtPathFuelTime.Text = needed == 0 ? "---" : ((int)needed).ToString(CultureInfo.InvariantCulture);
         txtPathFuelTime.Color = truck.LacksFuel ? Palette.Red : Color.White;
     }

@@ -4,7 +4,7 @@ namespace Vandrel.UI;
 
 public sealed partial class JobView
 {
-    const float Edge = 12, Top = 84, ListWidth = 284, PanelGap = 8, TripBarHeight = 128, TruckGap = 6;
+    const float Edge = ScreenEdge, Top = ScreenTop, ListWidth = 284, PanelGap = 8, TripBarHeight = 128, TruckGap = 6;
 
     SlidePanel cargoLayer, truckCargoLayer, truckInfoLayer;
     Widget noTruckHint, emptyLoadHint, videoWait;

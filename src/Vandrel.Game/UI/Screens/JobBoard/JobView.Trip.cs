@@ -36,11 +36,10 @@ public sealed partial class JobView
     void ShowTripTime(Truck selected)
     {
         var isBoosted = User.GetBooster(UserDataManager.BoosterType.SPEED) > 0;
-        var hasPath = selected.pathRoad.Count > 0;
-        var time = hasPath ? Utilities.GetTimeString(TimeSpan.FromSeconds(selected.GetTransitTime())) : "---";
+        var time = Utilities.GetTimeString(TimeSpan.FromSeconds(selected.GetTransitTime()));
         txtTruckTime.Text = isBoosted ? $"{time}\n{Utilities.GetStringByData(Terms.Boosted)}" : time;
-        txtTruckTime.Color = isBoosted ? FuelGauge.Boosted : Color.White;
-        btnDepart.Dimmed = !hasPath;
+        txtTruckTime.Color = isBoosted ? Palette.Boosted : Color.White;
+        btnDepart.Dimmed = selected.pathRoad.Count == 0;
     }
 
     void Depart()

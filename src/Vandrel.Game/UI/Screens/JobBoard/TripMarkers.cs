@@ -35,16 +35,8 @@ static class TripMarkers
 
     public static void ShowPath(Truck truck)
     {
-        foreach (var road in Game.roads)
-        {
-            road.SetEditState(true);
-            road.SetColorRoadAni(road.truck.Value == truck);
-        }
-        foreach (var (road, isReverse) in truck.pathRoad)
-        {
-            road.trsStateColor.Active = false;
-            road.SetMovingAnimation(true, isReverse);
-        }
+        LaneMarks.Show(truck, isTopDown: true);
+        LaneMarks.ShowPath(truck);
     }
 
     public static void ShowDestinations(Truck truck)
@@ -54,11 +46,7 @@ static class TripMarkers
 
     public static void Clear()
     {
-        foreach (var city in Game.cities)
-        {
-            city.SetDepartSelect(false, changeLayer: true);
-            city.ui.SetCargoIcon(false);
-        }
-        foreach (var road in Game.roads) road.SetTruckColor(false, changeLayer: true);
+        LaneMarks.Clear();
+        foreach (var city in Game.cities) city.ui.SetCargoIcon(false);
     }
 }

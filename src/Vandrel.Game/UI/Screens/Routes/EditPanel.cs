@@ -5,18 +5,12 @@ namespace Vandrel.UI;
 /// <summary>One of the route editor's side panels. They take turns at the left edge of the window.</summary>
 public abstract class EditPanel : Widget
 {
-    /// <summary>Where the free map begins, past the scroll buttons beside a list.</summary>
-    public const float RightEdge = EdgeGap + TruckList.PanelWidth + 48;
-
     /// <summary>The room at the right that a selected row steps into, which other content leaves free too.</summary>
     protected const float RowOverhang = 15;
 
-    const float EdgeGap = 12, TopGap = 84;
+    readonly SlidePanel slide = SidePanel(Anchor.Left, TruckList.PanelWidth);
 
-    readonly SlidePanel slide = new(Anchor.Left);
-
-    protected EditPanel() =>
-        this.Hidden().With(slide.Wide(TruckList.PanelWidth).At(Anchor.TopLeft).Margins(EdgeGap, TopGap, 0, EdgeGap));
+    protected EditPanel() => this.Hidden().With(slide);
 
     protected static EditView Editor => EditView.Instance;
     protected static GameManager Game => GameManager.Instance;
@@ -38,9 +32,8 @@ public abstract class EditPanel : Widget
         Game.fsm.PushState(state);
     }
 
-    /// <summary>Fills the panel from the top down. It is no taller than it must be, so that the map stays free below it.</summary>
-    protected void Frame(params ReadOnlySpan<Widget> content) =>
-        slide.Add(Panel(Column(gap: 8, content)).Pad(10, 10, 2, 10));
+    /// <summary>Fills the panel from the top down.</summary>
+    protected void Frame(params ReadOnlySpan<Widget> content) => slide.Add(TruckList.Ground(content));
 
     protected static Flow Header(string icon, Words title) =>
         Row(gap: 8, Icon(icon, 28), Title(title, 17).Left().Grows()).Pad(4, 0, 16, 0).Tall(30);
@@ -57,7 +50,7 @@ public abstract class EditPanel : Widget
     {
         Game.fsm.PopState();
         Editor.MakeList();
-        if (selecting is not null) Editor.editView.ScrollTo(selecting);
+        if (selecting is not null) Editor.editView.list.ScrollTo(selecting);
         Editor.SelectTruckCell(selecting);
     }
 }

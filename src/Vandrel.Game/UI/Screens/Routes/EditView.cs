@@ -1,3 +1,5 @@
+using Vandrel.UI.CellView;
+
 namespace Vandrel.UI;
 
 /// <summary>The route editor. It keeps the selection that its five panels and the map share.</summary>
@@ -56,7 +58,7 @@ public sealed partial class EditView : View<EditView>
     /// <summary>Selects a truck's row and its lane.</summary>
     public void SelectTruckCell(Truck? truck)
     {
-        editView.Selected = truck;
+        editView.list.Selected = truck;
         SelectTruckLane(truck);
     }
 
@@ -64,7 +66,7 @@ public sealed partial class EditView : View<EditView>
     public void SelectRoute(Truck truck)
     {
         AudioManager.Instance.PlaySound(truck.IsMoving ? Sfx.Require : Sfx.ButtonMain);
-        (editView.Selected, selectCity) = (truck, truck.currentStation.Value);
+        (editView.list.Selected, selectCity) = (truck, truck.currentStation.Value);
         SelectTruckLane(truck, isFocus: true);
         RouteNotices.CollectDeliveries(truck);
     }
@@ -72,7 +74,7 @@ public sealed partial class EditView : View<EditView>
     public void SelectRoadCollider(Road road)
     {
         if (road.truck.Value is not { } owner) return;
-        editView.ScrollTo(owner);
+        editView.list.ScrollTo(owner);
         SelectRoute(owner);
     }
 
@@ -136,6 +138,6 @@ public sealed partial class EditView : View<EditView>
         var places = Game.FindLinkedStationWithTruck(truck).Select(city => city.Position).Append(truck.Position).ToList();
         var middle = (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)) / 2;
         var focus = Vector3.Clamp(middle, truck.Position - TruckLeeway / scale, truck.Position + TruckLeeway / scale);
-        WorldMap.Instance.SetCamera(focus - Vector3.UnitX * EditPanel.RightEdge / 2 / scale);
+        WorldMap.Instance.SetCamera(focus - Vector3.UnitX * TruckList.RightEdge / 2 / scale);
     }
 }

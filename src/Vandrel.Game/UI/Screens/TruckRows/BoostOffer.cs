@@ -1,6 +1,6 @@
 namespace Vandrel.UI;
 
-/// <summary>The offer to finish a truck's trip at once: for cash, sometimes for a video, and in the tutorial for nothing.</summary>
+/// <summary>The offer to finish a trip at once: for cash, sometimes for a video, and in the tutorial for nothing.</summary>
 public sealed class BoostOffer
 {
     /// <summary>The seconds of a trip that the table's price pays for.</summary>
@@ -12,14 +12,11 @@ public sealed class BoostOffer
 
     BoostOffer(Truck truck, Action? onBoosted) => (this.truck, this.onBoosted, price) = (truck, onBoosted, GetPrice(truck));
 
+    static UserDataManager User => UserDataManager.Instance;
     static bool IsVideoLoaded => AdManager.Instance.IsLoadedReward.Value;
 
     /// <param name="onBoosted">Runs when the cut-scene is over. The truck arrives with its next step.</param>
-    public static void Show(Truck truck, Action? onBoosted = null)
-    {
-        AudioManager.Instance.PlaySound(Sfx.ButtonMain);
-        new BoostOffer(truck, onBoosted).Open();
-    }
+    public static void Show(Truck truck, Action? onBoosted = null) => new BoostOffer(truck, onBoosted).Open();
 
     /// <summary>In cash, and never less than 1.</summary>
     public static long GetPrice(Truck truck) =>
@@ -28,16 +25,16 @@ public sealed class BoostOffer
     void Open()
     {
         var hasVideo = truck.isAdBooster.Value && IsVideoLoaded;
-        var box = Popup_Common.Instance.Show(Terms.TripBoostTitle, hasVideo ? Terms.TripBoostWithVideoText : Terms.TripBoostText)
-            .SetPicture("icon_rocket");
+        var text = hasVideo ? Terms.TripBoostWithVideoText : Terms.TripBoostText;
+        var box = Popup_Common.Instance.Show(Terms.TripBoostTitle, text).SetPicture("icon_rocket");
         if (hasVideo) box.SetLeftReward(RewardData.eType.cash, price, PayCash).SetAD(WatchVideo);
-        else if (UserDataManager.Instance.data.hasTutorial.Value) box.SetCenter(Terms.Free, Popup_Common.ButtonColor.Blue, BoostForFree);
+        else if (User.data.hasTutorial.Value) box.SetCenter(Terms.Free, Popup_Common.ButtonColor.Blue, BoostForFree);
         else box.SetCenterReward(RewardData.eType.cash, price, PayCash);
     }
 
     void PayCash()
     {
-        if (IsStillOnTheWay() && UserDataManager.Instance.UseCash(price)) SetBoost(RewardData.eType.cash);
+        if (IsStillOnTheWay() && User.UseCash(price)) SetBoost(RewardData.eType.cash);
     }
 
     void WatchVideo()
@@ -59,6 +56,8 @@ public sealed class BoostOffer
     void SetBoost(RewardData.eType type) => GameManager.Instance.SetBoostScene(truck, () =>
     {
         truck.SetBoost(type);
+        Log.Info("Truck SetBoostScene 000000000");
         onBoosted?.Invoke();
+        Log.Info("Truck SetBoostScene 11111");
     });
 }

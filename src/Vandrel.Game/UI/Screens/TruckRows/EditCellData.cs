@@ -17,8 +17,12 @@ public sealed class EditCellData
 
     public float Height => targetCity is null ? EditCellView.WaitingHeight : EditCellView.MovingHeight;
 
-    public static EditCellData Of(Truck truck, Truck? targetTruck = null) =>
-        new() { truck = truck, targetTruck = targetTruck, targetCity = truck.IsMoving ? truck.pathStation.LastOrDefault() : null };
+    public static EditCellData Of(Truck truck, Truck? targetTruck = null) => new()
+    {
+        truck = truck,
+        targetTruck = targetTruck,
+        targetCity = truck.IsMoving ? truck.pathStation.LastOrDefault() : null,
+    };
 
     public static EditCellData AddRoute() => new();
 }

@@ -77,7 +77,8 @@ public sealed partial class EditCellView
         btnJob = ActionButton(Terms.RowJobs, Palette.Blue),
         btnSell = ActionButton(Terms.TruckSell, Palette.Red),
         btnChange = ActionButton(Terms.RowChange, Palette.Blue),
-        btnUpgrade = ActionButton(Terms.TruckUpgrade, Palette.Yellow).With(boxNotiUpgrade = new Badge().Floats(Anchor.TopRight, 6, -12)),
+        btnUpgrade = ActionButton(Terms.Upgrade, Palette.Yellow)
+            .With(boxNotiUpgrade = new Badge().Floats(Anchor.TopRight, 6, -12)),
         btnSetting = ActionButton(Terms.RowSettings, Color.White),
         btnConfirm = TallButton(Terms.RowChoose, Palette.Green, "icon_check"),
         btnBooster = TallButton(Terms.RowBoost, Palette.Orange, "icon_rocket")

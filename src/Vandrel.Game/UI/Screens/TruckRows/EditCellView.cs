@@ -18,7 +18,7 @@ public sealed partial class EditCellView : ListCell
 
     static UserDataManager User => UserDataManager.Instance;
 
-    /// <summary>Shows a record with no action button, then lets <paramref name="onRefresh"/> bring out what the host wants.</summary>
+    /// <summary>Shows a record with no action button; <paramref name="onRefresh"/> brings out those the host wants.</summary>
     public void SetData(
         EditCellData data,
         Action<EditCellView>? onRefresh = null,
@@ -43,10 +43,11 @@ public sealed partial class EditCellView : ListCell
     /// <summary>Binds the same record again.</summary>
     public void RefreshData()
     {
+        var isTruck = data.type == EditCellData.EditCellType.TRUCK;
         Watches.Clear();
         HideAllButton();
         (Active, Height, goMaxSpec.Active, sliderFuel.Active) = (true, data.Height, true, false);
-        (btnTruck.Active, btnAddRoute.Active, hq.Active) = (data.truck is not null, data.truck is null, data.targetCity is not null);
+        (btnTruck.Active, btnAddRoute.Active, hq.Active) = (isTruck, !isTruck, data.targetCity is not null);
         btnTruck.Reacts = OnClick is not null;
         if (data.truck is { } truck) Follow(truck);
         else btnAddRoute.FollowPrice().AddTo(Watches);
@@ -86,11 +87,11 @@ public sealed partial class EditCellView : ListCell
         btnTruck.OnClick(() => OnClick?.Invoke(this));
         btnAddRoute.OnClick(() => OnClick?.Invoke(this));
         btnConfirm.OnClick(() => OnClickConfirm?.Invoke(this));
-        btnUpgrade.OnClick(() => OnClickUpgrade?.Invoke(this));
-        btnChange.OnClick(() => OnClickChange?.Invoke(this));
-        btnBooster.OnClick(() => OnClickBoost?.Invoke(this));
-        btnSell.OnClick(() => OnClickSell?.Invoke(this));
-        btnSetting.OnClick(() => OnClickSetting?.Invoke(this));
+        btnUpgrade.OnTap(() => OnClickUpgrade?.Invoke(this));
+        btnChange.OnTap(() => OnClickChange?.Invoke(this));
+        btnBooster.OnTap(() => OnClickBoost?.Invoke(this));
+        btnSell.OnTap(() => OnClickSell?.Invoke(this));
+        btnSetting.OnTap(() => OnClickSetting?.Invoke(this));
         btnJob.OnClick(() => OnClickJob?.Invoke(this));
         disposableButton.AddTo(this);
     }
@@ -109,7 +110,7 @@ public sealed partial class EditCellView : ListCell
         truckFuel.ShowMax(truck.GetFuel(top));
         truckCargo.ShowMax(truck.GetCargo(top));
         hq.cityName.Text = data.targetCity?.GetName() ?? "";
-        truck.model.hasRoute.Or(truck.model.colorIndex).Subscribe(_ => ShowLane(truck)).AddTo(Watches);
+        truck.model.hasRoute.Or(truck.model.colorIndex).Bind(Watches, () => ShowLane(truck));
         truck.model.upgradeLv.Subscribe(level => trsStar.Show(level, of: top)).AddTo(Watches);
     }
 
@@ -150,7 +151,7 @@ public sealed partial class EditCellView : ListCell
         var isBoosted = User.GetBooster(UserDataManager.BoosterType.GAS) > 0;
         sliderFuel.MaxValue = truck.MaxFuel.Value;
         sliderFuel.Value = isBoosted ? truck.MaxFuel.Value : truck.model.fuel.Value;
-        fuelTime.Color = isBoosted ? TripLine.BoosterColor : Color.White;
+        fuelTime.Color = isBoosted ? Palette.Boosted : Color.White;
         if (sliderFuel.Fraction >= 1) fuelTime.Words = isBoosted ? Terms.Boosted : Terms.TankFull;
         else fuelTime.ShowTimeShort(truck.GetMaxRefuelTime());
     }

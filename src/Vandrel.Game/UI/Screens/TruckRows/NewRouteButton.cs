@@ -11,7 +11,9 @@ public sealed class NewRouteButton : Button
         face = new Box(Palette.Green, 16) { Lip = 4 }.Pad(14, 8, 14, 12).With(
             Row(gap: 12,
                 Icon("icon_routes", 64),
-                Column(gap: 2, Title(Terms.NewRouteTitle, 22).Left(), Body(Terms.NewRouteHint, 15).Colored(Color.White).Left()).Grows(),
+                Column(gap: 2,
+                    Title(Terms.NewRouteTitle, 22).Left(),
+                    Body(Terms.NewRouteHint, 15).Colored(Color.White).Left()).Grows(),
                 Pill(Palette.Ink, Row(gap: 6, Icon("goods_gold", 30), unlockGold)).Pad(8, 0, 16, 0).Tall(44))),
         addRouteAlert);
 

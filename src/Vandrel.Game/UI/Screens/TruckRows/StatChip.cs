@@ -19,5 +19,5 @@ public sealed class StatChip : Box
         Figure.Color = value < against ? Lower : value > against ? Higher : Color.White;
     }
 
-    public void ShowMax(int value) => Max.Text = string.Format(Utilities.GetStringByData(Terms.TruckStatMax), value);
+    public void ShowMax(int value) => Max.Text = Localization.Format(Terms.TruckStatMax, value);
 }

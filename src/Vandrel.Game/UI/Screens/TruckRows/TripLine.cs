@@ -3,9 +3,6 @@ namespace Vandrel.UI.CellView;
 /// <summary>A moving truck's trip: how far it has come, where to, and how long it still takes.</summary>
 public sealed class TripLine : Flow
 {
-    /// <summary>The colour of a time that a booster shortens.</summary>
-    public static readonly Color BoosterColor = Color.Hex(0xFFC813);
-
     public TripLine() : base(Axis.Horizontal) => this.Tall(28).Pad(2, 0).With(
         sliderPath.Grows(),
         Icon("icon_finish", 24),
@@ -24,6 +21,6 @@ public sealed class TripLine : Flow
         (sliderPath.MaxValue, sliderPath.Value) = (truck.GetTransitTime(), truck.GetDeltaTime());
         cityTime.ShowTime(TimeSpan.FromSeconds(sliderPath.MaxValue - sliderPath.Value));
         cityTimeBoost.Active = UserDataManager.Instance.GetBooster(UserDataManager.BoosterType.SPEED) > 0;
-        cityTime.Color = cityTimeBoost.Active ? BoosterColor : Color.White;
+        cityTime.Color = cityTimeBoost.Active ? Palette.Boosted : Color.White;
     }
 }

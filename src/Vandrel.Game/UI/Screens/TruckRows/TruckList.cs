@@ -1,10 +1,16 @@
 namespace Vandrel.UI.CellView;
 
-/// <summary>A scrolling list of truck rows with a button to each end. A row folds its trip away when its truck arrives.</summary>
+/// <summary>
+/// A scrolling list of truck rows, of which one can be selected, with a button to each end. A row folds its trip away when
+/// its truck arrives.
+/// </summary>
 public sealed class TruckList : Widget
 {
     /// <summary>The width of the side panel that holds such a list.</summary>
     public const float PanelWidth = 540;
+
+    /// <summary>Where the free map begins, past that panel and the scroll buttons beside it.</summary>
+    public const float RightEdge = ScreenEdge + PanelWidth + 48;
 
     readonly CompositeDisposable arrivals = [];
 
@@ -12,11 +18,13 @@ public sealed class TruckList : Widget
     public TruckList(Action<EditCellView, EditCellData> bind)
     {
         this.With(scroller.Pad(2), btnScrollTop.Floats(Anchor.TopRight, 56), btnScrollBottom.Floats(Anchor.BottomRight, 56));
-        scroller.SetSource(() => Rows.Count, i => Rows[i].Height, i => scroller.Take<EditCellView>().Set(cell => bind(cell, Rows[i])));
+        scroller.SetSource(() => Rows.Count, i => Rows[i].Height,
+            i => scroller.Take<EditCellView>().Set(cell => bind(cell, Rows[i])));
         btnScrollTop.OnClick(() => scroller.ScrollTo(0));
         btnScrollBottom.OnClick(() => scroller.ScrollTo(Rows.Count - 1, place: 1));
         arrivals.AddTo(this);
-        this.EveryFrame(() => (btnScrollTop.Active, btnScrollBottom.Active) = (scroller.NormalizedPosition > 0, scroller.HasMoreAhead));
+        this.EveryFrame(() =>
+            (btnScrollTop.Active, btnScrollBottom.Active) = (scroller.NormalizedPosition > 0, scroller.HasMoreAhead));
     }
 
     public ScrollList scroller { get; } = new(gap: 6);
@@ -25,13 +33,19 @@ public sealed class TruckList : Widget
 
     public IReadOnlyList<EditCellData> Rows { get; private set; } = [];
 
-    /// <summary>Shows these rows from the top or, with <paramref name="keepPlace"/>, from where the list is scrolled to.</summary>
+    /// <summary>The truck whose row stands out, from the next refresh on.</summary>
+    public Truck? Selected { get; set; }
+
+    /// <summary>The navy ground for such a list and what stands over it, with room for the scroll bar at the right.</summary>
+    public static Box Ground(params ReadOnlySpan<Widget> content) => Panel(Column(gap: 8, content)).Pad(10, 10, 2, 10);
+
+    /// <summary>Shows these rows from the top or, with <paramref name="keepPlace"/>, from where the list stands.</summary>
     public void SetRows(IEnumerable<EditCellData> rows, bool keepPlace = false)
     {
         arrivals.Clear();
         Rows = [.. rows];
         foreach (var row in Rows.Where(row => row.targetCity is not null))
-            row.truck!.model.state.Changes.Take(1).Subscribe(_ => FoldTrip(row)).AddTo(arrivals);
+            row.truck!.model.state.Changes.Take(1).Bind(arrivals, () => FoldTrip(row));
         scroller.Reload(keepPlace ? null : 0);
     }
 
@@ -42,6 +56,17 @@ public sealed class TruckList : Widget
 
     /// <summary>The index of a truck's row, or -1.</summary>
     public int IndexOf(Truck? truck) => truck is null ? -1 : Rows.Select(row => row.truck).ToList().IndexOf(truck);
+
+    /// <summary>Brings a truck's row to a place in the view, from 0 (its top) to 1.</summary>
+    public void ScrollTo(Truck truck, float place = 0.5f) => scroller.ScrollTo(IndexOf(truck), place);
+
+    /// <summary>Gives a row the look of being selected or not, and tells which.</summary>
+    public bool MarkSelection(EditCellView cell)
+    {
+        var isSelected = Selected is not null && cell.data.truck == Selected;
+        cell.SetSelected(isSelected);
+        return isSelected;
+    }
 
     void FoldTrip(EditCellData row)
     {

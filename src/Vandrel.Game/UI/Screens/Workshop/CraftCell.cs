@@ -16,10 +16,7 @@ public abstract class CraftCell : ListCell
 
     protected static UserDataManager User => UserDataManager.Instance;
 
-    protected void WatchNews(Cell<bool> flag) => Watch(news = flag, () => noti.Active = flag.Value);
-
-    /// <summary>Shows something now and after every change, for as long as the card holds its item.</summary>
-    protected void Watch<T>(Observable<T> stream, Action show) => stream.Subscribe(_ => show()).AddTo(Watches);
+    protected void WatchNews(Cell<bool> flag) => (news = flag).Bind(Watches, () => noti.Active = flag.Value);
 
     protected override void OnShownChanged(bool isShown)
     {

@@ -17,5 +17,6 @@ public sealed partial class CraftView
                         (Terms.CratesTab, "goods_gacha_1"), (Terms.PiecesTab, "100009"), (Terms.PartsTab, "goods_teeth"))
                     .Margins(left: CraftTab.Edge, right: CraftTab.Edge),
                 Stack(crateView, pieceView, partView).Grows()))
-            .Pad(0, CraftTab.Edge, 0, 2).Sized(1256, 624).At(Anchor.Center)).Pad(12, 84, 12, 12));
+            .Pad(0, CraftTab.Edge, 0, 2).Sized(1256, 624).At(Anchor.Center))
+            .Pad(ScreenEdge, ScreenTop, ScreenEdge, ScreenEdge));
 }

@@ -46,7 +46,7 @@ static partial class HelpTopics
         new(Terms.HelpTruckUpgrade, Terms.HelpTruckUpgradeText, OnLand(
             Tile("icon_truck", Terms.DisplayFleet).Placed(-104, -40), Arrow(Color.White, (-48, -40), (-20, -40)),
             Town('A', 3, 100).Placed(100, -54), Lorry(RedLane, 120).Placed(52, -20),
-            Push(Terms.TruckUpgrade, Palette.Yellow).Placed(0, 56), Hand(46, 60))),
+            Push(Terms.Upgrade, Palette.Yellow).Placed(0, 56), Hand(46, 60))),
         new(Terms.HelpUpgradePrice, Terms.HelpUpgradePriceText, OnSky(
             Icon("shop_coin_3", 104).Placed(-98, 0), Icon("icon_plus", 30, Palette.Blue).Placed(-22, 0),
             Grid(columns: 2, gap: 8, [.. Enumerable.Range(0, UserDataManager.PartKinds).Select(Part)]).Placed(78, 0))),

@@ -18,9 +18,9 @@ public sealed class Popup_PieceRewardCellView : Widget
                 Pill(Palette.Navy, Row(gap: 4, Icon("100009", 26), txtCount = Title("", 18)))
                     .Floats(Anchor.TopLeft, 6, 6)).Grows(),
             txtName = Heading("").Tall(28),
-            Stat("icon_speed", Terms.PieceSpeed, truckSpeed = Number("", 17)),
-            Stat("icon_fuel", Terms.PieceFuel, truckFuel = Number("", 17)),
-            Stat("icon_weight", Terms.PieceCargo, truckCargo = Number("", 17)),
+            Stat("icon_speed", Terms.TruckSpeed, truckSpeed = Number("", 17)),
+            Stat("icon_fuel", Terms.TruckFuel, truckFuel = Number("", 17)),
+            Stat("icon_weight", Terms.TruckCargo, truckCargo = Number("", 17)),
             Stack(held = Bar(Palette.Yellow, 26), txtHeld = Heading("", 15)).Margins(top: 4))).Pad(12, 12, 12, 16).Hidden());
 
     /// <summary>The truck on the card; null while it is face down.</summary>

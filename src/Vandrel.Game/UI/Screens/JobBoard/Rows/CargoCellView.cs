@@ -75,8 +75,7 @@ public sealed partial class CargoCellView : ListCell
 
     void ShowSlot()
     {
-        var label = Utilities.GetStringByData(Terms.EmptySlot);
-        txtSlot.Text = string.Format(CultureInfo.InvariantCulture, label, data.slotIndex + 1);
+        txtSlot.Text = Localization.Format(Terms.EmptySlot, data.slotIndex + 1);
         txtSlotADTime.Text = "";
         ShowCountdown();
     }

@@ -21,8 +21,6 @@ public sealed class TruckCellViewMini : ListCell
     /// <summary>Told the truck shown, or null on a free place.</summary>
     public Action<Truck?>? OnClick { get; set; }
 
-    public Truck? GetTruck() => truck;
-
     public void SetTruck(Truck? truck)
     {
         this.truck = truck;

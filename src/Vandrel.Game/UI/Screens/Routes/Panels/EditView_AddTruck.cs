@@ -5,7 +5,7 @@ namespace Vandrel.UI;
 /// <summary>The garage, from which the truck of a new route is chosen.</summary>
 public sealed class EditView_AddTruck : TruckListPanel
 {
-    public EditView_AddTruck() => Frame(Header("icon_garage", Terms.YourGarage), list.Grows());
+    public EditView_AddTruck() => Frame(Header("icon_garage", Terms.TruckStored), list.Grows());
 
     public void Show() => Open(Game.addTruckState);
 
@@ -14,8 +14,8 @@ public sealed class EditView_AddTruck : TruckListPanel
     /// <summary>Scrolls to a truck, if it is in the garage, and selects it.</summary>
     public void SelectTruck(Truck truck)
     {
-        if (list.IndexOf(truck) is not (>= 0 and var index)) return;
-        list.scroller.ScrollTo(index);
+        if (list.IndexOf(truck) < 0) return;
+        list.ScrollTo(truck, place: 0);
         Choose(truck);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vandrel.UI.CellView;
 using Vandrel.UI.Guide;
 
@@ -17,7 +16,7 @@ public sealed class EditView_Routes : TruckListPanel
         Game.trucks.Changes.Where(_ => IsShown).Bind(this, () =>
         {
             MakeList();
-            Selected = Editor.selectedTruck.Value;
+            list.Selected = Editor.selectedTruck.Value;
         });
     }
 
@@ -30,19 +29,23 @@ public sealed class EditView_Routes : TruckListPanel
         if (RoutePrices.NextRoute is not null) rows.Add(EditCellData.AddRoute());
         rows.AddRange(RouteRules.Garage.Select(truck => EditCellData.Of(truck)));
         SetRows(rows, keepPlace: true);
-        txtCounts.Text = string.Format(CultureInfo.InvariantCulture,
-            Utilities.GetStringByData(Terms.RouteCounts), Game.RouteCount.Value, RouteRules.Garage.Count());
+        txtCounts.Text = Localization.Format(Terms.RouteCounts, Game.RouteCount.Value, RouteRules.Garage.Count());
     }
-
-    public void ScrollTo(Truck truck) => list.scroller.ScrollTo(list.IndexOf(truck), place: 0.5f);
 
     protected override void Bind(EditCellView cell, EditCellData data) => cell.SetData(data, OnCellRefresh, OnClickItem,
         onClickChange: OnClickChange, onClickSetting: OnClickSetting, onClickBoost: row => BoostOffer.Show(row.data.truck!));
 
+    /// <summary>A truck in the garage has no route to work on, so its row never stands out.</summary>
+    protected override void OnCellRefresh(EditCellView cell)
+    {
+        if (cell.data.truck is { model.hasRoute.Value: true }) base.OnCellRefresh(cell);
+        else cell.SetSelected(false);
+    }
+
     protected override void ShowButtons(EditCellView cell, Truck truck)
     {
         if (truck.IsMoving) cell.ShowBoost();
-        else if (truck.model.hasRoute.Value) cell.SetButtonAni_Chnage_Setting();
+        else cell.SetButtonAni_Chnage_Setting();
     }
 
     static void OnClickItem(EditCellView cell)
@@ -66,15 +69,10 @@ public sealed class EditView_Routes : TruckListPanel
 
     static void OnClickChange(EditCellView cell)
     {
-        AudioManager.Instance.PlaySound(Sfx.ButtonMain);
         var truck = cell.data.truck!;
         if (truck.cargos.Count == 0) Editor.editViewChange.Show(truck);
         else Popup_Guide_ChangeTruck.Instance.Show(() => Editor.editViewChange.Show(truck));
     }
 
-    static void OnClickSetting(EditCellView cell)
-    {
-        AudioManager.Instance.PlaySound(Sfx.ButtonMain);
-        Editor.editViewSetting.Show(cell.data.truck!);
-    }
+    static void OnClickSetting(EditCellView cell) => Editor.editViewSetting.Show(cell.data.truck!);
 }

@@ -9,9 +9,6 @@ public abstract class TruckListPanel : EditPanel
 
     public TruckList list { get; }
 
-    /// <summary>The truck whose row stands out and shows its buttons.</summary>
-    public Truck? Selected { get; set; }
-
     /// <summary>Hands a row its record, <see cref="OnCellRefresh"/> and the panel's other callbacks.</summary>
     protected abstract void Bind(EditCellView cell, EditCellData data);
 
@@ -20,15 +17,13 @@ public abstract class TruckListPanel : EditPanel
 
     protected virtual void OnCellRefresh(EditCellView cell)
     {
-        var isSelected = Selected is not null && cell.data.truck == Selected;
-        cell.SetSelected(isSelected);
-        if (isSelected) ShowButtons(cell, Selected!);
+        if (list.MarkSelection(cell)) ShowButtons(cell, list.Selected!);
     }
 
     /// <summary>Shows new rows, none of them selected.</summary>
     protected void SetRows(IEnumerable<EditCellData> rows, bool keepPlace = false)
     {
-        Selected = null;
+        list.Selected = null;
         list.SetRows(rows, keepPlace);
     }
 
@@ -36,7 +31,7 @@ public abstract class TruckListPanel : EditPanel
     protected void Select(Truck truck)
     {
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
-        Selected = truck;
+        list.Selected = truck;
         list.Refresh();
     }
 }

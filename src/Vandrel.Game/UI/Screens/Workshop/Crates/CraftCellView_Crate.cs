@@ -15,7 +15,7 @@ public sealed partial class CraftCellView_Crate : CraftCell
         (stage.Color, stage.BottomColor) = backdrops[DataIndex % backdrops.Length];
         btnOpen.SetPrice(RewardData.eType.cash, crate.price_count);
         WatchNews(User.crateNoti[DataIndex]);
-        Watch(Owned, ShowOwned);
+        Owned.Bind(Watches, ShowOwned);
     }
 
     void ShowOwned()

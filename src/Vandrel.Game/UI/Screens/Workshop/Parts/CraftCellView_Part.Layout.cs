@@ -25,7 +25,7 @@ public sealed partial class CraftCellView_Part
                 Stack(
                     site = Well(rays = Rays(300, Color.White), imgCity = new CityPreview().Pad(12, 16, 12, 8)).Clipped(),
                     goLevel = Pill(Palette.Navy, txtLevel = Title("", 16)).At(Anchor.TopLeft, 8, 8),
-                    btnUpgrade = TextButton(Terms.BuyUpgrade, Palette.Yellow, "icon_upgrade").Small(38).At(Anchor.TopRight, 6, 6),
+                    btnUpgrade = TextButton(Terms.Upgrade, Palette.Yellow, "icon_upgrade").Small(38).At(Anchor.TopRight, 6, 6),
                     padlock = Icon("icon_lock", 72).At(Anchor.Center)).Grows(),
                 Stack(
                     goParts = Row(gap: 6,

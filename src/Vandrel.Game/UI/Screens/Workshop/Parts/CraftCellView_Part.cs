@@ -5,8 +5,6 @@ namespace Vandrel.UI.Craft;
 /// <summary>A large city's factory, with the one thing that can be done there now: start, finish early or collect.</summary>
 public sealed partial class CraftCellView_Part : CraftCell
 {
-    const float SwapSeconds = 0.3f;
-
     City city = null!;
 
     int Level => city.model.productLevel.Value;
@@ -20,10 +18,10 @@ public sealed partial class CraftCellView_Part : CraftCell
         imgPart.Sprite = imgMadePart.Sprite = GameManager.GetRewardImage(RewardData.eType.parts, city.partIndex);
         imgMaterial.Sprite = GameManager.GetRewardImage(RewardData.eType.material, city.matIndex);
         WatchNews(User.partsNoti[DataIndex]);
-        Watch(city.model.productLevel, ShowLevel);
-        Watch(city.model.productLevel.Or(User.data.gold).Or(User.data.cityMaterials[city.matIndex]), ShowCosts);
-        Watch(city.model.productLevel.Or(city.model.state), ShowState);
-        Watch(city.model.state.Changes, SwapControls);
+        city.model.productLevel.Bind(Watches, ShowLevel);
+        city.model.productLevel.Or(User.data.gold).Or(User.data.cityMaterials[city.matIndex]).Bind(Watches, ShowCosts);
+        city.model.productLevel.Or(city.model.state).Bind(Watches, ShowState);
+        city.model.state.Changes.Bind(Watches, () => controls.ScaleFrom(0.85f, 0.3f).Ease(Ease.OutBack));
     }
 
     void BindButtons()
@@ -49,7 +47,7 @@ public sealed partial class CraftCellView_Part : CraftCell
         var (gold, material) = (city.partData.pd_gold[Level], city.partData.material_count[Level]);
         var stock = User.data.cityMaterials[city.matIndex].Value;
         (txtGoldCost.Text, txtGoldCost.Color) = ($"{gold}", User.data.gold.Value < gold ? Color.Red : costColor);
-        txtMaterial.Text = stock < material ? $"<color=#FF0000>{stock}</color> / {material}" : $"{stock} / {material}";
+        txtMaterial.ShowNeed(stock, material, static need => $"{need}");
         btnCraft.Dimmed = !city.CanCraft();
     }
 
@@ -71,13 +69,6 @@ public sealed partial class CraftCellView_Part : CraftCell
         (slider.MaxValue, slider.FillColor) = (city.GetWorkSeconds(state), state == State.Craft ? Palette.Blue : Palette.Orange);
         txtWork.Words = state == State.Craft ? Terms.FactoryProducing : Terms.FactoryUpgrading;
         ShowProgress();
-    }
-
-    /// <summary>The next button comes up where the last one was, so a double click on COLLECT must not start a run.</summary>
-    void SwapControls()
-    {
-        controls.IgnoresPointer = true;
-        controls.ScaleFrom(0.85f, SwapSeconds).Ease(Ease.OutBack).OnComplete(() => controls.IgnoresPointer = false);
     }
 
     void ShowProgress()

@@ -18,9 +18,9 @@ public sealed partial class CraftCellView_Piece
             stage = Well(rays = Rays(300, Color.White), truckUI3D = new TruckPreview().Pad(12, 10)).Clipped().Grows(),
             Column(gap: 2,
                 grade = new StatChange("icon_star", Terms.DisplayLevel, 17, room: 44),
-                truckSpeed = new StatChange("icon_speed", Terms.PieceSpeed, 17, room: 44),
-                truckFuel = new StatChange("icon_fuel", Terms.PieceFuel, 17, room: 44),
-                truckCargo = new StatChange("icon_weight", Terms.PieceCargo, 17, room: 44)).Pad(4, 0),
+                truckSpeed = new StatChange("icon_speed", Terms.TruckSpeed, 17, room: 44),
+                truckFuel = new StatChange("icon_fuel", Terms.TruckFuel, 17, room: 44),
+                truckCargo = new StatChange("icon_weight", Terms.TruckCargo, 17, room: 44)).Pad(4, 0),
             Row(gap: 6,
                 Icon("100009", 38),
                 progress = Bar(Palette.Blue, 28, Palette.Slate).At(Anchor.Fill).Margins(top: 5).Grows()

@@ -20,7 +20,7 @@ public sealed partial class CraftCellView_Piece : CraftCell
         truckFuel.Show($"{kind.fuel[0]}", $"{kind.fuel[kind.max_lv - 1]}");
         truckCargo.Show($"{kind.cargo[0]}", $"{kind.cargo[kind.max_lv - 1]}");
         WatchNews(User.pieceNoti[dataID]);
-        Watch(Pieces, ShowPieces);
+        Pieces.Bind(Watches, ShowPieces);
     }
 
     void ShowPieces()
