@@ -54,6 +54,10 @@ public sealed class Preferences : IDisposable
 
     public void SetString(string key, string value) => Change(values.SetItem(key, value));
 
+    /// <summary>Changes several keys as one, so that no file ever holds only some of them. Null removes a key.</summary>
+    public void SetTogether(params (string Key, string? Value)[] entries) => Change(entries.Aggregate(values,
+        (all, entry) => entry.Value is null ? all.Remove(entry.Key) : all.SetItem(entry.Key, entry.Value)));
+
     public void SetInt(string key, int value) => Change(values.SetItem(key, value));
 
     public void Delete(string key) => Change(values.Remove(key));

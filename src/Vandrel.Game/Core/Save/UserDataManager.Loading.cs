@@ -9,7 +9,9 @@ public sealed partial class UserDataManager
     {
         if (IsFirst()) return false;
         var text = Store.GetText(SaveKey);
-        return TryAdopt(text) || Rescue(text);
+        var isLoaded = TryAdopt(text) || Rescue(text);
+        CreditedReceipts = [.. Store.GetString(ReceiptsKey).Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        return isLoaded;
     }
 
     bool TryAdopt(string text)
@@ -41,7 +43,7 @@ public sealed partial class UserDataManager
         var keptAt = SaveRescue.Keep(unreadable, "unreadable");
         var backup = Store.GetBackupString(SaveKey);
         var usedBackup = backup is not null && TryAdopt(backup);
-        if (usedBackup) Store.SetString(SaveKey, backup!);
+        if (usedBackup) SaveRescue.RestoreBackup();
         else
         {
             if (backup is not null) SaveRescue.Keep(backup, "unreadable");

@@ -75,8 +75,5 @@ public sealed partial class UserDataManager
 
         /// <summary>0 for 50 frames a second, 1 for 30.</summary>
         public Cell<int> maxFps = new();
-
-        /// <summary>The receipts of the latest store purchases that have been paid out, oldest first.</summary>
-        public ObservableList<string> creditedReceipts = [];
     }
 }

@@ -3,7 +3,7 @@ namespace Vandrel.Common;
 /// <summary>Owns the save record. The game changes <see cref="data"/> in place and then calls <see cref="SaveData"/>.</summary>
 public sealed partial class UserDataManager : Singleton<UserDataManager>, IDisposable
 {
-    public const string SaveKey = "savedata";
+    public const string SaveKey = "savedata", ReceiptsKey = "creditedReceipts";
     public const int AutoSaveMinInterval = 5;
 
     internal const int CrateKinds = 2, MaterialKinds = 4, PartKinds = 4, BoosterKinds = 4, CloudedAreas = 7;
@@ -15,6 +15,9 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>, IDispo
 
     /// <summary>The record. Loading replaces it, and its cells, whole.</summary>
     public UserData data { get; private set; } = new();
+
+    /// <summary>The latest purchases that the record has been paid, oldest first. Stored beside it, in the same write.</summary>
+    public List<string> CreditedReceipts { get; private set; } = [];
 
     static Preferences Store => App.Current.Preferences;
 
@@ -56,13 +59,14 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>, IDispo
     {
         data.savedTime.Value = Time.Now;
         var text = SaveText.Write(data);
+        var receipts = CreditedReceipts.Count > 0 ? string.Join('\n', CreditedReceipts) : null;
         // A record without trucks is one that has not been loaded or played yet; it must not replace a real game.
-        if (data.truckData.Count > 0) Store.SetString(SaveKey, text);
+        if (data.truckData.Count > 0) Store.SetTogether((SaveKey, text), (ReceiptsKey, receipts));
         else Log.Warning("UserDataManager Save Error : " + text);
     }
 
     /// <summary>Removes the stored save; the record in memory stays.</summary>
-    public void Delete() => Store.Delete(SaveKey);
+    public void Delete() => Store.SetTogether((SaveKey, null), (ReceiptsKey, null));
 
     public void Dispose() => subscriptions.Clear();
 

@@ -49,15 +49,15 @@ public sealed class IapManager : Singleton<IapManager>
         HideOverlay();
         // An unfinished tutorial starts over with an empty wallet, so the purchase waits in the store for a later launch.
         if (User.data.hasTutorial.Value) return;
-        if (User.data.creditedReceipts.Contains(purchase.Receipt)) Complete(purchase, result);
+        if (User.CreditedReceipts.Contains(purchase.Receipt)) Complete(purchase, result);
         else if (StoreData.GetById(purchase.Product.Id) is { } goods)
             IapCallback.OnIap(goods, success: () => Complete(purchase, result), onGrant: () => KeepReceipt(purchase));
     }
 
     static void KeepReceipt(StorePurchase purchase)
     {
-        var receipts = User.data.creditedReceipts;
-        receipts.ReplaceWith([.. receipts.TakeLast(ReceiptsKept - 1), purchase.Receipt]);
+        User.CreditedReceipts.Add(purchase.Receipt);
+        if (User.CreditedReceipts.Count > ReceiptsKept) User.CreditedReceipts.RemoveAt(0);
     }
 
     static void Complete(StorePurchase purchase, PurchaseDeliveredResultOfficial result)

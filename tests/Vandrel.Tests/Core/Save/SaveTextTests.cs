@@ -35,7 +35,7 @@ public sealed class SaveTextTests
         "truckUpgradeCount":8,"cityUpgradeCount":9,"notiAllTruckArrive":true,"notiEachTruckArrive":false,
         "notiAllRefuelingComplete":true,"notiEachRefuelingComplete":false,"notiEventStart":true,"notiEventDelivery":true,
         "notiPartProduction":true,"notiProductionUpgrade":true,"optionLanguage":0,"truckColorIndex":3,"hasTutorial":false,
-        "hasPurchase":true,"maxFps":1,"creditedReceipts":["5f0c"]}
+        "hasPurchase":true,"maxFps":1}
         """;
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vandrel.Iap;
 using Vandrel.UI.Shop;
 
@@ -58,6 +59,30 @@ public class PurchaseTests
         Assert.Same(game.Game.worldMapState, game.Game.CurrentState);
         using var ledger = new StoreLedger();
         Assert.Empty(ledger.Pending);
+    }
+
+    [Theory]
+    [InlineData("torn", false)]
+    [InlineData("torn", true)]
+    [InlineData(null, false)]
+    [InlineData(null, true)]
+    public void A_pending_purchase_is_credited_once_when_the_save_falls_back_on_its_backup(string? save, bool backupHasIt)
+    {
+        using var game = TestGame.AfterTutorial().OpenShop(ShopView.Type.Cash);
+        var (cash, file) = (game.Cash, game.Folder[Preferences.FileName]);
+        game.App.Preferences.Flush();
+        var before = File.ReadAllText(file);
+        game.TapOffer(Jackpot.string_name).AnswerStore(buy: true).WaitUntil(game.IsOpen<Popup_Reward>);
+        var after = File.ReadAllText(game.Close().Folder[Preferences.FileName]);
+
+        var damaged = JsonNode.Parse(after)!.AsObject();
+        if (save is null) damaged.Remove(UserDataManager.SaveKey);
+        else damaged[UserDataManager.SaveKey] = save;
+        File.WriteAllText(file, damaged.ToJsonString());
+        File.WriteAllText(file + ".bak", backupHasIt ? after : before);
+
+        game.Relaunch().Wait(1);
+        Assert.Equal(cash + 130, game.Cash);
     }
 
     [Theory]
