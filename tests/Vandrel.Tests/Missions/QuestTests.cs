@@ -48,6 +48,10 @@ public sealed class QuestTests
         Assert.Contains("1,200", Quest(mileage, 0).GetDescription(null));
         Assert.Contains("BUFFALO", Quest(cargo_to_city_id, 103).GetDescription(null));
         Assert.Contains("BOSTON", Quest(to_city_cargo_id, 17).GetDescription(game.City("BOSTON")));
+        // As the map spells it, which its key does not.
+        var city = game.City("MILWAKEE");
+        Assert.Contains("MILWAUKEE", Quest(cargo_to_city_id, city.data.id).GetDescription(null));
+        Assert.Contains("MILWAUKEE", Quest(to_city_cargo_id, 17).GetDescription(city));
         Assert.All(Datas.questData, row => Assert.Contains("1,200", Quest(row.type, 1).GetDescription(game.City("BOSTON"))));
     }
 

@@ -9,7 +9,8 @@ public sealed partial class QuestModel
     {
         FactorTypeData.eType.reward_id => Datas.rewardData.Find(row => row._value == fid)?.id,
         FactorTypeData.eType.cargo_id => Datas.cargoData.Find(row => row.id == fid)?.name,
-        FactorTypeData.eType.city_id => Datas.cityData.Find(row => row.id == fid)?.name,
+        FactorTypeData.eType.city_id =>
+            Datas.cityData.Find(row => row.id == fid) is { } row ? Utilities.GetStringByData(row.string_name) : null,
         FactorTypeData.eType.truck_id =>
             Datas.truckData.Find(row => row.id == fid) is { } row ? Utilities.GetStringByData(row.name_id) : null,
         _ => "???",
@@ -21,7 +22,7 @@ public sealed partial class QuestModel
     {
         var row = QuestManager.GetQuest(qid.Value)!;
         var (factor, target) = (GetFactorText(row.factor_type.type, fid.Value), Utilities.GetNumberKKK(max.Value));
-        var place = city?.data.name;
+        var place = city?.GetName();
         return qid.Value switch
         {
             to_city_reward_id or from_city_reward_id => Localization.Format(row.description, place, factor, target),
