@@ -34,7 +34,8 @@ static class DesktopGame
         using var window = new GameWindow((int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y, folder.Log);
         using var renderer = new Renderer();
         using var speakers = Speakers.Open();
-        using var app = new App(Options(folder, speakers));
+        using var notifier = new DesktopNotifier(folder.Log);
+        using var app = new App(Options(folder, speakers, notifier));
         using var rest = speakers?.RestWhile(app.IsPaused);
         using var note = app.IsPaused.Changes.Subscribe(paused => Log.Info(paused ? "Paused." : "Resumed."));
         (app.Display.Size, app.Display.Dpi) = (window.Size, window.Dpi);
@@ -49,7 +50,7 @@ static class DesktopGame
         return 1;
     }
 
-    static AppOptions Options(DataFolder folder, Speakers? speakers)
+    static AppOptions Options(DataFolder folder, Speakers? speakers, INotifier notifier)
     {
         var options = new AppOptions
         {
@@ -57,7 +58,7 @@ static class DesktopGame
             Log = folder.Log,
             Settings = SettingsFile.Read(folder),
             IsDevelopment = IsDevelopment,
-            Services = [new SystemLinkOpener(folder.FullPath)],
+            Services = [new SystemLinkOpener(folder.FullPath), notifier],
         };
         if (speakers is null) folder.Log(LogLevel.Warning, "No sound device; playing in silence.");
         else options.Services.Add(speakers.Output);

@@ -56,6 +56,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Minimize() => Raylib.MinimizeWindow();
 
+    /// <summary>Brings the window to the front, also from being minimised.</summary>
+    public void Raise()
+    {
+        if (IsMinimized) Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
+    }
+
     public void ShowHandCursor(bool hand)
     {
         if (hand != showsHand) Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);

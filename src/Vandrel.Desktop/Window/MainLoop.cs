@@ -58,7 +58,8 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
         if (!app.IsPaused.Value) display.Size = window.Size;
         app.Frame();
         if (display.MinimizeRequested) window.Minimize();
-        display.MinimizeRequested = false;
+        if (display.RaiseRequested) window.Raise();
+        display.MinimizeRequested = display.RaiseRequested = false;
         if (!app.IsPaused.Value) Show();
     }
 

@@ -15,6 +15,9 @@ public sealed class Display
     /// <summary>Set by the game to be sent to the background; the host minimises the window and clears it.</summary>
     public bool MinimizeRequested { get; set; }
 
+    /// <summary>Set by the game to come to the front; the host brings the window up and clears it.</summary>
+    public bool RaiseRequested { get; set; }
+
     /// <summary>Pixels to one interface unit. A window of another shape than the reference gains room on one axis.</summary>
     public float Scale => MathF.Max(0.05f, MathF.Min(Size.X / ReferenceSize.X, Size.Y / ReferenceSize.Y));
 }

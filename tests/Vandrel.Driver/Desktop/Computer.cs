@@ -52,6 +52,20 @@ public sealed class Computer : IDisposable
         return this;
     }
 
+    /// <summary>Starts a session bus of this computer's own, which starts no service by itself, and returns its address.</summary>
+    public string StartBus()
+    {
+        File.WriteAllText(Home["bus.conf"], $"""
+            <busconfig>
+              <listen>unix:path={Home["bus"]}</listen>
+              <policy context="default"><allow send_destination="*"/><allow receive_sender="*"/><allow own="*"/></policy>
+            </busconfig>
+            """);
+        var bus = Start("dbus-daemon", "--nofork", "--print-address", "--config-file", Home["bus.conf"]);
+        Wait.Until(() => bus.Output.Count > 0, bus.ToString);
+        return Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.Output.First();
+    }
+
     /// <summary>The path of a file in the data folder, which is made if need be.</summary>
     public string DataFile(string name) => Path.Combine(Directory.CreateDirectory(DataDir).FullName, name);
 

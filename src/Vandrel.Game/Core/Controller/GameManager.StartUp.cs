@@ -30,7 +30,7 @@ public sealed partial class GameManager
         // A window that is closed while minimised has no focus left to lose.
         app.Leaving.Bind(this, () => SetApplicationFocus(false));
         camera.Picked.Bind(this, OnPickItem);
-        app.Display.TargetFrameRate = User.data.maxFps.Value == 0 ? 50 : 30;
+        Popup_Option.SetMaxFps(User.data.maxFps.Value);
         WatchProgress();
         WorldMap.Instance.SetEditView(false);
         LookAtMostRelevantTruck();
@@ -58,6 +58,7 @@ public sealed partial class GameManager
         var loaded = User.Load();
         AudioManager.Instance.SoundMuted(!User.data.settingSound.Value);
         AudioManager.Instance.MusicMuted(!User.data.settingMusic.Value);
+        Popup_Option.SetLanguage(User.data.optionLanguage.Value);
         if (User.data.hasTutorial.Value) User.Init();
         if (!loaded || User.data.hasTutorial.Value) User.SaveData();
     }

@@ -74,12 +74,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         foreach (var city in cities) city.RefillSlots(now);
     }
 
-    // Without the world no tank fills, so a save from the title scene would date the record later than its fuel.
-    protected override void OnDestroy() => User.Dispose();
+    // Only after the rest of the scene has gone, which may still read the record.
+    protected override void OnDestroy() => App.Current.Post(User.Unload);
 
     void OnBackKey()
     {
-        if (!User.data.hasTutorial.Value) CurrentState.OnBackButton(this);
+        if (DevConsole.Existing is { Node.Active: true } console) console.Close();
+        else if (!User.data.hasTutorial.Value) CurrentState.OnBackButton(this);
     }
 
     static void SetApplicationFocus(bool focus)

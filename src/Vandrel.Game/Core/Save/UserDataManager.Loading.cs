@@ -14,6 +14,17 @@ public sealed partial class UserDataManager
         return isLoaded;
     }
 
+    /// <summary>
+    /// Goes back to a blank record, unsaved until the next load. Without the world no tank fills, so a save from the title
+    /// scene would date the record later than its fuel; and a purchase that arrives there must wait for a game to go into.
+    /// </summary>
+    public void Unload()
+    {
+        data = new UserData();
+        Init();
+        Dispose();
+    }
+
     bool TryAdopt(string text)
     {
         Log.Info("Userdata Load : " + text);

@@ -6,6 +6,10 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     sealed class Registration
     {
         public T? instance;
+
+        // A destroyed object that nobody asks for again would keep its whole scene in memory.
+        public Registration() =>
+            App.Current.Scenes.Activated.Where(_ => instance?.Node?.IsDestroyed == true).Subscribe(_ => instance = null);
     }
 
     /// <summary>The one object of this type: the registered one, one found in the loaded scenes, or a new one.</summary>

@@ -5,11 +5,12 @@ public static class StoreLink
 {
     public const string AddressSetting = "Links:Store";
 
+    public static bool HasAddress => !string.IsNullOrWhiteSpace(App.Current.Settings[AddressSetting]);
+
     /// <summary>Opens the page. A copy whose settings name no store tells the player so.</summary>
     public static void Open()
     {
-        var address = App.Current.Settings[AddressSetting];
-        if (string.IsNullOrWhiteSpace(address)) UIToastMassage.Instance.Show(Terms.NoStorePage);
-        else App.Current.Service<ILinkOpener>()?.Open(address);
+        if (HasAddress) App.Current.Service<ILinkOpener>()?.Open(App.Current.Settings[AddressSetting]!);
+        else UIToastMassage.Instance.Show(Terms.NoStorePage);
     }
 }

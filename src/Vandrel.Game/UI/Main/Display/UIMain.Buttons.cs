@@ -12,6 +12,7 @@ public sealed partial class UIMain
         buttonHQ.OnTap(() => HQView.Instance.Show(null));
         buttonEdit.OnTap(() => EditView.Instance.Show());
         // It leads nowhere, so it wears the dispatcher's face, who is only tickled by a click.
+        buttonOption.OnTap(() => Popup_Option.Instance.Show());
         buttonFacebook.OnTap(() => buttonFacebook.Picture.ScaleFrom(1.5f, 0.7f).Ease(Ease.OutElastic));
         buttonGuide.OnTap(() => Popup_GuideMain.Instance.Show(HelpPage.First));
         buttonCraft.OnTap(() => CraftView.Instance.Show(CraftView.Type.Crates));

@@ -1,0 +1,23 @@
+namespace Vandrel.MyComponent;
+
+/// <summary>Covers a game that is too old to be played. It is on no stack, so neither a click nor the back key closes it.</summary>
+public sealed class UpdateNotice : View<UpdateNotice>
+{
+    protected override UiLayer Layer => UiLayer.Blocker;
+
+    protected override Widget Build() => Stack(
+        new Box(Color.Black.WithAlpha(0.7f)),
+        new WindowFrame(Terms.UpdateTitle, 780, null,
+            Column(gap: 22,
+                Row(gap: 24,
+                    Well(Icon("app_icon", 120), Icon("icon_upgrade", 64).Floats(Anchor.BottomRight, -8, -10).Bobbing()).Sized(180),
+                    Body(Terms.UpdateText, 21).Left().Grows()),
+                StoreButton())).Set(frame => frame.CloseX.Active = false));
+
+    static PushButton StoreButton()
+    {
+        var button = TextButton(Terms.UpdateButton, Palette.Green, "icon_shop");
+        button.Attach(new ButtonAppStore());
+        return button.Set(it => it.Active = StoreLink.HasAddress);
+    }
+}
