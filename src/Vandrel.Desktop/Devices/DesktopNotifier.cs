@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
 using Tmds.DBus.Protocol;
+using Click = Tmds.DBus.Protocol.Notification<uint>;
 
 namespace Vandrel.Desktop;
 
-/// <summary>The freedesktop notification service on the session bus. All talk with it happens off the main loop, in order.</summary>
+/// <summary>The freedesktop notification service on the session bus. It is spoken to off the main loop, in order.</summary>
 sealed class DesktopNotifier(Action<LogLevel, string> log) : INotifier, IDisposable
 {
     const string Service = "org.freedesktop.Notifications", ObjectPath = "/org/freedesktop/Notifications";
@@ -102,7 +103,7 @@ sealed class DesktopNotifier(Action<LogLevel, string> log) : INotifier, IDisposa
         var connection = new DBusConnection(DBusAddress.Session ?? throw new IOException("There is no session bus."));
         await connection.ConnectAsync();
         bus = connection;
-        await bus.WatchSignalAsync(Service, ObjectPath, Service, "ActionInvoked", ReadId, (Tmds.DBus.Protocol.Notification<uint> click) =>
+        await bus.WatchSignalAsync(Service, ObjectPath, Service, "ActionInvoked", ReadId, (Click click) =>
         {
             if (click.HasValue && shown.TryGetValue(click.Value, out var id)) app.Post(() => clicked.Send(id));
         }, ObserverFlags.None, emitOnCapturedContext: false);

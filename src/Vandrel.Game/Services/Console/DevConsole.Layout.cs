@@ -35,8 +35,10 @@ public sealed partial class DevConsole
         Step("+1", 1),
         Step("+10", 10));
 
-    static PushButton Step(string caption, int by) => TextButton(caption, Palette.Blue).Small(36).Wide(60).OnClick(() => StepLevel(by));
+    static PushButton Step(string caption, int by) =>
+        TextButton(caption, Palette.Blue).Small(36).Wide(60).OnClick(() => StepLevel(by));
 
     static Box VariableRow(string name, params ReadOnlySpan<Widget> controls) =>
-        new Box(Palette.Slate, 12).Pad(12, 0, 8, 0).Tall(RowHeight).With(Row(gap: 6, [Title(name, 14).Left().Grows(), .. controls]));
+        new Box(Palette.Slate, 12).Pad(12, 0, 8, 0).Tall(RowHeight)
+            .With(Row(gap: 6, [Title(name, 14).Left().Grows(), .. controls]));
 }

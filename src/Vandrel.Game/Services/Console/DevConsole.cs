@@ -1,6 +1,6 @@
 namespace Vandrel.Manager;
 
-/// <summary>The developer console's window. It lies over everything and is on no stack, so the screen under it stays as it is.</summary>
+/// <summary>The developer console. It lies over everything and is on no stack, so the screen under it stays as it is.</summary>
 public sealed partial class DevConsole : View<DevConsole>
 {
     protected override UiLayer Layer => UiLayer.Blocker;

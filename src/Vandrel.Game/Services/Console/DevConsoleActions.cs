@@ -1,6 +1,6 @@
 namespace Vandrel.Manager;
 
-/// <summary>What the developer console does. Only a development build has this component, and nothing else opens the console.</summary>
+/// <summary>What the developer console does. Only a development build has this, and nothing else opens the console.</summary>
 public sealed class DevConsoleActions : Component
 {
     static readonly (string Label, Action Run)[] actions =
@@ -48,7 +48,8 @@ public sealed class DevConsoleActions : Component
 
     static void LevelMissionClear()
     {
-        foreach (var quest in LevelMissionManager.Instance.model.models.SelectMany(mission => mission.listQuestModel)) Fulfil(quest);
+        foreach (var quest in LevelMissionManager.Instance.model.models.SelectMany(mission => mission.listQuestModel))
+            Fulfil(quest);
     }
 
     static void NewDailyMissionClear() => Fulfil(DailyQuest);
@@ -84,7 +85,8 @@ public sealed class DevConsoleActions : Component
     static void RemoveAllResource()
     {
         Data.gold.Value = Data.cash.Value = 0;
-        foreach (var stock in Data.crate.Concat(Data.cityMaterials).Concat(Data.truckParts).Concat(Data.truckPieces)) stock.Value = 0;
+        foreach (var stock in Data.crate.Concat(Data.cityMaterials).Concat(Data.truckParts).Concat(Data.truckPieces))
+            stock.Value = 0;
     }
 
     static void SwitchDailyMission(bool on)

@@ -13,15 +13,13 @@ public sealed partial class NotificationsManager
     void SetNotifications()
     {
         PlanTrucks(Time.Now);
+        var (craftEnd, upgradeEnd) = (LastEnd(CityModel.State.Craft), LastEnd(CityModel.State.Upgrade));
         if (Data.notiPartProduction.Value)
-            SendNotification(PartsProduced, Terms.NotifyProductionTitle, Terms.NotifyProductionText, LastEnd(CityModel.State.Craft));
+            SendNotification(PartsProduced, Terms.NotifyProductionTitle, Terms.NotifyProductionText, craftEnd);
         if (Data.notiProductionUpgrade.Value)
-        {
-            SendNotification(
-                FactoryUpgraded, Terms.NotifyFactoryUpgradeTitle, Terms.NotifyFactoryUpgradeText, LastEnd(CityModel.State.Upgrade));
-        }
-        if (Data.notiEventDelivery.Value && Data.deliveryData.Value is { isMove.Value: true } delivery)
-            SendNotification(DeliveryStage, Terms.NotifyDeliveryEventTitle, Terms.NotifyDeliveryEventText, delivery.endTime.Value);
+            SendNotification(FactoryUpgraded, Terms.NotifyFactoryUpgradeTitle, Terms.NotifyFactoryUpgradeText, upgradeEnd);
+        if (Data.notiEventDelivery.Value && Data.deliveryData.Value is { isMove.Value: true, endTime.Value: var stageEnd })
+            SendNotification(DeliveryStage, Terms.NotifyDeliveryEventTitle, Terms.NotifyDeliveryEventText, stageEnd);
     }
 
     void PlanTrucks(DateTimeOffset now)

@@ -1,6 +1,6 @@
 namespace Vandrel.Manager;
 
-/// <summary>When the player leaves the window, plans a notification for all that will finish; when they return, withdraws them.</summary>
+/// <summary>Plans a notification for all that will finish while the player is away, and withdraws them on their return.</summary>
 public sealed partial class NotificationsManager : MonoSingleton<NotificationsManager>
 {
     public const string ChannelId = "Zentaro";

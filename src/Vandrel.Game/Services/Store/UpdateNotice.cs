@@ -1,6 +1,6 @@
 namespace Vandrel.MyComponent;
 
-/// <summary>Covers a game that is too old to be played. It is on no stack, so neither a click nor the back key closes it.</summary>
+/// <summary>Covers a game that is too old to be played. It is on no stack, so the back key does not close it.</summary>
 public sealed class UpdateNotice : View<UpdateNotice>
 {
     protected override UiLayer Layer => UiLayer.Blocker;
@@ -10,7 +10,8 @@ public sealed class UpdateNotice : View<UpdateNotice>
         new WindowFrame(Terms.UpdateTitle, 780, null,
             Column(gap: 22,
                 Row(gap: 24,
-                    Well(Icon("app_icon", 120), Icon("icon_upgrade", 64).Floats(Anchor.BottomRight, -8, -10).Bobbing()).Sized(180),
+                    Well(Icon("app_icon", 120), Icon("icon_upgrade", 64).Floats(Anchor.BottomRight, -8, -10).Bobbing())
+                        .Sized(180),
                     Body(Terms.UpdateText, 21).Left().Grows()),
                 StoreButton())).Set(frame => frame.CloseX.Active = false));
 
