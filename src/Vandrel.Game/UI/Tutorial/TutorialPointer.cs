@@ -3,23 +3,20 @@ namespace Vandrel.UI;
 /// <summary>The hand that points at a step's target and the ring around it. It takes the click in the target's place.</summary>
 public sealed class TutorialPointer : Button
 {
-    const float HandSize = 96, Rim = 7, PokeSeconds = 0.9f;
+    const float Rim = 7, PokeSeconds = 0.9f;
+
+    /// <summary>How far the finger pokes into the ring. The hand stays outside, where it hides no name or caption.</summary>
+    const float Reach = 20;
 
     /// <summary>Around a city: its buildings or dot, its name and the bubble above it.</summary>
-    static readonly Rect CityArea = new(-68, -84, 136, 136);
-
-    static readonly Vector2 Fingertip = new Vector2(52, 4) / 128;
+    static readonly Rect CityArea = new(-72, -98, 144, 158);
 
     /// <summary>Degrees clockwise from pointing up, for each <see cref="eCusor"/>.</summary>
-    static readonly float[] HandAngles = [-35, -90, -145, 35, 90, 145];
+    static readonly float[] HandAngles = [-62, -90, -122, 62, 90, 122];
 
-    readonly Image hand = Icon("pointer_hand", HandSize).Floats(Anchor.TopLeft);
+    readonly PointingHand hand = new(96) { BlocksPointer = true };
 
-    public TutorialPointer()
-    {
-        (hand.Pivot, hand.BlocksPointer) = (Fingertip, true);
-        this.Floats(Anchor.TopLeft).With(hand).Hidden();
-    }
+    public TutorialPointer() => this.Floats(Anchor.TopLeft).With(hand).Hidden();
 
     /// <summary>The lit area, in its parent's units.</summary>
     public Rect Lit { get; private set; }
@@ -40,8 +37,16 @@ public sealed class TutorialPointer : Button
 
         hand.Angle = HandAngles[(int)corner];
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(hand.Angle));
-        var drawnBack = new Vector2(-sin, cos) * (8 + 16 * MathF.Sin(Beat * MathF.PI));
-        hand.Position = new Vector3(spot - Lit.Min - Fingertip * HandSize + drawnBack, 0);
+        var toWrist = new Vector2(-sin, cos);
+        var tip = spot + toWrist * (DistanceToRing(spot, toWrist) - Reach * (1 - MathF.Sin(Beat * MathF.PI)));
+        hand.PointAt(tip - Lit.Min);
+    }
+
+    float DistanceToRing(Vector2 from, Vector2 direction)
+    {
+        var edges = new Vector2(direction.X < 0 ? Lit.Min.X : Lit.Max.X, direction.Y < 0 ? Lit.Min.Y : Lit.Max.Y);
+        var distances = Vector2.Abs((edges - from) / direction);
+        return MathF.Min(distances.X, distances.Y);
     }
 
     /// <summary>From 0 to 1 between two pokes of the hand.</summary>

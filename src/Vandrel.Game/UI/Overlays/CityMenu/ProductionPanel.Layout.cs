@@ -8,7 +8,8 @@ public sealed partial class ProductionPanel
     public readonly Label txtMaterial, txtGold, txtSlider;
 
     readonly Label txtHeading, txtPart, txtPartCount;
-    readonly Image imgPart, imgIdlePart, imgMaterial, imgUpgrade, handAni;
+    readonly Image imgPart, imgIdlePart, imgMaterial, imgUpgrade;
+    readonly PointingHand handAni;
     readonly Widget costs, progress;
     readonly Slider slider;
     readonly Box ring;
@@ -34,7 +35,7 @@ public sealed partial class ProductionPanel
                         txtSlider = Title("", 22),
                         slider = Bar(Palette.Green, 18, Palette.Ink)).Wide(170).At(Anchor.Center),
                     btnBoost = IconButton("icon_rocket", Palette.Green, 64)))).Pad(16, 10, 16, 14).Floats(Anchor.Bottom),
-            handAni = Icon("pointer_hand", 56).Floats(Anchor.TopLeft, -23, -2));
+            handAni = new PointingHand(56) { Angle = -70 });
         BindControls();
     }
 

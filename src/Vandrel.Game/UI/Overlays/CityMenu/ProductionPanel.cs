@@ -84,7 +84,8 @@ public sealed partial class ProductionPanel : Widget
     {
         var t = (float)(Time.SinceLaunch.TotalSeconds % GestureSeconds) / GestureSeconds;
         var from = FromScreen(dragObject.ScreenRect.Center) + new Vector2(12, 14);
-        handAni.Jolt = from * (1 - Ease.InOutQuad.At(Math.Clamp((t - 0.25f) / 0.5f, 0, 1)));
+        var carried = Ease.InOutQuad.At(Math.Clamp((t - 0.25f) / 0.5f, 0, 1));
+        handAni.PointAt(Vector2.Lerp(from, new Vector2(0, triggerPart.Y), carried));
         handAni.Opacity = MathF.Min(t, 1 - t) * 8;
     }
 

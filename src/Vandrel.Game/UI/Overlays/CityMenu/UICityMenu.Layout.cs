@@ -21,7 +21,7 @@ public sealed partial class UICityMenu
                     btnUpgrade = new MenuButton("icon_upgrade", Terms.CityUpgradeButton, Color.White),
                     btnJob = new MenuButton("icon_jobs", Terms.CityJobsButton, Palette.Blue)
                         .With(txtNoTruck = MapText(Terms.NoTruckWaits, 14).Floats(Anchor.Center, y: -10)),
-                    btnMission = new MenuButton("icon_missions", Terms.CityMissionButton, Palette.Orange),
+                    btnMission = new MenuButton("icon_missions", Terms.CityMissionButton, Color.White),
                     btnParts = new MenuButton("icon_factory", Terms.CityFactoryButton, Color.White)),
                 boxNotice = new Box(Palette.Paper, 16) { Lip = 4, Shadow = 4, Anchor = Anchor.Center }.Pad(12, 7, 18, 11).With(
                     Row(gap: 10, Icon("guide_portrait", 44), txtNotice = Body("", 16).Left()))).Floats(Anchor.Top)));

@@ -55,7 +55,8 @@ public sealed partial class UICityMenu : View<UICityMenu>
         else goProduction?.Active = false;
 
         var (data, daily) = (UserDataManager.Instance.data, NewDailyMissionManager.Instance);
-        Watch(data.lv, () => boxNotice.Active = data.lv.Value < HintsBelowLevel);
+        // During the tutorial the guide says the same herself.
+        Watch(data.lv, () => boxNotice.Active = data.lv.Value < HintsBelowLevel && !data.hasTutorial.Value);
         Watch(shown.trucks.ObserveCount(), () => btnJob.Picture.Grayed = txtNoTruck.Active = shown.trucks.Count == 0);
         Watch(daily.Changed, () => ShowMission(daily, shown));
         Watch(data.gold.Or(shown.model.level),
