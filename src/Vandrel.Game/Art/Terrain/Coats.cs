@@ -16,6 +16,7 @@ static class Coats
     public static readonly Material Rivers = Coat("Rivers", -11);
     public static readonly Material Shade = Coat("Shade", -10) with { Transparent = true };
     public static readonly Material Trail = Coat("Trail", -9) with { Pattern = Pattern.Dashes, Period = 10 };
+    public static readonly Material Deck = Coat("Deck", -9);
     public static readonly Material Kerb = Coat("Kerb", -8);
     public static readonly Material Road = Coat("Road", -7);
     public static readonly Material CentreLine = Coat("Centre line", -6) with { Pattern = Pattern.Dashes, Period = 9 };

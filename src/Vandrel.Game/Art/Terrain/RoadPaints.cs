@@ -9,8 +9,11 @@ static class RoadPaints
     public static readonly Material Lane = Over(LaneEdge, "Lane");
     public static readonly Material Direction =
         Over(Lane, "Direction") with { Pattern = Pattern.Chevrons, Period = 11, Scroll = 1.5f };
-    public static readonly Material Arrow = Over(Direction, "Arrow") with { Period = 8, Scroll = 1 };
+    public static readonly Material ArrowBed = Over(Direction, "Arrow bed") with { Pattern = Pattern.None, Transparent = true };
+    public static readonly Material Arrow = Over(ArrowBed, "Arrow") with { Pattern = Pattern.Chevrons, Period = 10, Scroll = 1 };
     public static readonly Material Sparkle = Over(Arrow, "Sparkle") with { Pattern = Pattern.Sparkles, Period = 9 };
+    public static readonly Material PadRim = Lane with { Name = "Pad rim", Order = Sparkle.Order + 1 };
+    public static readonly Material Pad = Over(PadRim, "Pad");
 
     static Material Over(Material under, string name) => under with { Name = name, Order = under.Order + 1 };
 }

@@ -11,6 +11,7 @@ public sealed class TerrainMeshes
         var (foliage, plan) = (new AreaChunks(ground), SitePlan.AroundCitiesAndRoads());
         Facets.Lay(ground, sea, chart);
         Shores.Lay(ground, sea, plan);
+        Shores.Outline(chart);
         Rivers.Lay(ground, plan);
         new Mountains(foliage, plan).Raise();
         new Scenery(foliage, plan).Plant();

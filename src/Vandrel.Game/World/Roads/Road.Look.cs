@@ -9,7 +9,10 @@ public sealed partial class Road
     const float arrowLength = 0.3f;
 
     /// <summary>From the middle of a truck to its bumper, where the arrow starts.</summary>
-    const float ArrowLead = 11;
+    const float ArrowLead = 16;
+
+    /// <summary>How far outside a city a truck starts and stops, so that most of it is clear of the houses.</summary>
+    public const float CityClearance = 7;
 
     /// <summary>Wide enough that a click on a truck is a click on its road.</summary>
     const float ClickWidth = 24;
@@ -19,7 +22,7 @@ public sealed partial class Road
 
     Node trsStateDirection = null!, trsStateParticle = null!;
     MeshRenderer asphalt = null!, closed = null!;
-    SplineStrip lane = null!, directionLane = null!, direction = null!, arrow = null!;
+    SplineStrip lane = null!, directionLane = null!, direction = null!, arrowBed = null!, arrow = null!;
     Tween? pulse;
     bool isEdit;
 
@@ -72,7 +75,8 @@ public sealed partial class Road
         (trsStateDirection.Active, direction.Reversed, directionLane.Tint) = (isMove, isReverse, LaneColor);
 
     /// <summary>Shows or hides the arrow ahead of a moving truck.</summary>
-    public void SetMovingTruckAnimation(bool isMove, bool isReverse) => (arrow.Node.Active, arrow.Reversed) = (isMove, isReverse);
+    public void SetMovingTruckAnimation(bool isMove, bool isReverse) =>
+        (arrow.Node.Active, arrow.Reversed, arrowBed.Tint) = (isMove, isReverse, LaneColor);
 
     /// <summary>Moves the arrow to a truck's progress, and takes it away at the road's end.</summary>
     public void SetTruckPosition(float percent, bool isReverse)
@@ -80,12 +84,13 @@ public sealed partial class Road
         var (tail, tip) = (GetSplineShare(percent, isReverse), GetSplineShare(Math.Min(1, percent + arrowLength), isReverse));
         var nose = (isReverse ? -ArrowLead : ArrowLead) / distance;
         (arrow.ClipFrom, arrow.ClipTo) = isReverse ? (tip + nose, tail + nose) : (tail + nose, tip + nose);
+        (arrowBed.ClipFrom, arrowBed.ClipTo) = (arrow.ClipFrom, arrow.ClipTo);
         if (percent >= 1) arrow.Node.Active = false;
     }
 
     /// <summary>Where on the spline a truck is seen: from one city's edge to the other's, never among the houses.</summary>
     public float GetSplineShare(float percent, bool isReverse) =>
-        float.Lerp(from.Radius, distance - to.Radius, isReverse ? 1 - percent : percent) / distance;
+        float.Lerp(from.Radius + CityClearance, distance - to.Radius - CityClearance, isReverse ? 1 - percent : percent) / distance;
 
     /// <summary>Lets both kerbs glitter for a moment.</summary>
     internal void Sparkle()
@@ -112,7 +117,9 @@ public sealed partial class Road
         directionLane = AddLane(trsStateDirection);
         direction = trsStateDirection.Attach(Strip(RoadPaints.Direction, RoadPaints.LaneWidth));
 
-        arrow = AddPart("Arrow").Attach(Strip(RoadPaints.Arrow, RoadLooks.Width - 3.5f));
+        // The chevrons run on the truck's colour: on bare asphalt they would pass for the centre line.
+        arrowBed = AddPart("Arrow").Attach(Strip(RoadPaints.ArrowBed, RoadLooks.Width - 1.7f));
+        arrow = arrowBed.Node.Attach(Strip(RoadPaints.Arrow, RoadLooks.Width - 4.2f));
 
         trsStateParticle = AddPart("Sparkle");
         foreach (var side in (int[])[-1, 1]) trsStateParticle.Attach(Strip(RoadPaints.Sparkle, 8, side * RoadLooks.Width * 0.8f));

@@ -6,7 +6,7 @@ namespace Vandrel.Model;
 public sealed partial class Truck
 {
     /// <summary>Larger than its road, like a toy, so that it stands out from a lane of its own colour.</summary>
-    const float MapScale = 1.4f;
+    const float MapScale = 1.5f;
 
     /// <summary>No longer than the shortest truck, so that one at a city's edge does not hide the city from a click.</summary>
     static readonly Bounds ClickBox = new(new(-4, 0, -9), new(4, 8, 9));
@@ -26,11 +26,13 @@ public sealed partial class Truck
     {
         var body = GetTruckPrefab(data, Node);
         body.Scale = new(MapScale);
+        var padRim = TruckPad.Under(body);
         TruckModels.Smoke(body).Active = true;
         Node.Attach(new Collider { Bounds = ClickBox });
         // Trucks keep their colours when the map turns grey.
         Node.SetLayer(Layers.OnGray);
         model.colorIndex.Bind(this, () => Paint(body));
+        model.colorIndex.Bind(this, () => padRim.Tint = color);
         model.state.Bind(this, () => Node.Active = IsMoving);
         currentRoad.Pairwise().Bind(this, change => OnRoadChanged(change.Previous, change.Current));
     }

@@ -111,7 +111,8 @@ public class TripTests
 
         Assert.InRange(fuel, 100, 104);
         Assert.Equal(moving.GetTransitTime(), moving.GetLeftTime());
-        Assert.Equal(game.City("NEW YORK").Radius, Vector3.Distance(moving.Position, game.City("NEW YORK").Position), 0.5);
+        var start = game.City("NEW YORK");
+        Assert.Equal(start.Radius + Road.CityClearance, Vector3.Distance(moving.Position, start.Position), 0.5);
         game.Skip(TimeSpan.FromSeconds(60));
         Assert.Equal(fuel + 60 * FuelPerSecond, waiting.model.fuel.Value, 0.05);
     }

@@ -6,8 +6,8 @@ namespace Vandrel.Art;
 public static class CityModels
 {
     public const int Stages = 7;
-    public const float SmallRadius = 15;
-    public const float LargeRadius = 22;
+    public const float SmallRadius = 18;
+    public const float LargeRadius = 25;
 
     /// <summary>Springs up from the ground; for the animator of the node that shows the city.</summary>
     public static readonly AnimationClip Appear = new(Clips.CityAppear, 0.9f, (node, t) =>

@@ -6,7 +6,7 @@ namespace Vandrel.Art;
 /// <summary>Cities whose towers rise in a horseshoe around a landmark, open to the south so that the player sees it.</summary>
 static class LargeCities
 {
-    const float RingRadius = 15.8f;
+    const float RingRadius = 18;
     const float LotAngle = 31;
 
     /// <summary>A stage to a line, its lots running from the south-west round by the north to the south-east.</summary>
@@ -40,12 +40,12 @@ static class LargeCities
     {
         var (style, lots) = (ByName[name], Plan[stage - 1]);
         return CityStyle.OnPaving(CityModels.LargeRadius, b => b
-            .At(new(0, 0, -3), style.Landmark, scale: 0.92f + stage * 0.03f)
+            .At(new(0, 0, -3.4f), style.Landmark, scale: 1.05f + stage * 0.03f)
             .Repeat(lots.Length, (_, lot) =>
             {
                 var (sin, cos) = float.SinCosPi((lot - lots.Length / 2) * LotAngle / 180);
                 var at = new Vector3(sin * style.Side, 0, cos) * RingRadius;
-                b.At(at, _ => style.BuildLot(b, lots[lot], lot), yaw: 18, scale: 1.04f + stage * 0.02f);
+                b.At(at, _ => style.BuildLot(b, lots[lot], lot), yaw: 18, scale: 1.18f + stage * 0.02f);
             }));
     }
 }

@@ -37,7 +37,7 @@ static class SmallCities
             var at = new Vector3((column - 1) * style.Side, 0, 1 - row) * LotSpacing;
             if (plan == '*') b.At(at, style.Landmark, scale: 1 + stage * 0.03f);
             else b.At(at * (lot % 2 == 0 ? 0.92f : 1.2f), _ => style.BuildLot(b, plan, lot), scale: 1.06f);
-        }), yaw: 22));
+        }), yaw: 22, scale: 1.2f));
     }
 
     static void Chapel(MeshBuilder b) => b

@@ -34,6 +34,12 @@ static class Shores
         }
     }
 
+    /// <summary>A pale line around the chart's land, which tells it from the water when both are grey.</summary>
+    public static void Outline(Chunks chart)
+    {
+        foreach (var line in Lines) Band(chart, Coats.Beach, line, 1.6f, Color.Hex(0xF2F2EE));
+    }
+
     static void Band(Chunks chunks, Material coat, Vector3[] line, float width, Color color, Vector3 shift = default)
     {
         // Reaching in under the land leaves no gap when the band sways or the line was simplified.

@@ -10,7 +10,7 @@ sealed class Scenery(AreaChunks foliage, SitePlan plan)
 
     static readonly Rect Planted = MapData.Bounds.Grow(240);
     static readonly Color[] Crops =
-        Array.ConvertAll<uint, Color>([0xF3D669, 0xEBC354, 0x86C655, 0xDCE688, 0xD3AC70, 0x74BD58], crop => Color.Hex(crop));
+        Array.ConvertAll<uint, Color>([0xF3D669, 0xEBC354, 0x86C655, 0xDCE688, 0xF7CE8C, 0x74BD58], crop => Color.Hex(crop));
 
     readonly Scatter scatter = new(3);
 
@@ -40,18 +40,19 @@ sealed class Scenery(AreaChunks foliage, SitePlan plan)
 
     void Field(Vector3 place)
     {
-        if (scatter.Chance(0.06f))
+        if (scatter.Chance(0.03f))
         {
             Put(Props.Farm, place, 1);
             return;
         }
-        var crop = scatter.Pick(Crops);
+        // Toned down to the land around them, so that trucks and cities are the brightest things on the map.
+        var crop = Color.Lerp(scatter.Pick(Crops), Region.GroundAt(place), 0.4f);
         var east = new Vector3(1, 0, MathF.Cos(place.X / 130) * 24 / 130) * 7.8f;
         var north = new Vector3(MathF.Cos(place.Z / 110) * 26 / 110, 0, 1) * 7.8f;
         var (along, across) = scatter.Chance(0.5f) ? (north, east) : (east, -north);
         var mesh = foliage.At(place, Coats.Fields);
         Strip(-1, 1, crop);
-        for (var furrow = -0.72f; furrow < 0.7f; furrow += 0.57f) Strip(furrow, furrow + 0.28f, crop.Darker(0.08f));
+        for (var furrow = -0.72f; furrow < 0.7f; furrow += 0.57f) Strip(furrow, furrow + 0.28f, crop.Darker(0.06f));
         plan.Claim(place, 8);
 
         void Strip(float from, float to, Color color)
