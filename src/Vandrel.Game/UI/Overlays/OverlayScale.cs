@@ -10,6 +10,9 @@ public readonly record struct OverlayScale(float Map)
     public static OverlayScale Current =>
         new(App.Current.Display.Size.Y / App.Current.Display.Scale / (2 * WorldMap.Instance.camera.Zoom));
 
+    /// <summary>Whether the view is so wide that signs keep to the essentials.</summary>
+    public bool IsFar => Map < 1.35f;
+
     public float NameSize => Between(Label.SmallestSize, 18);
     public float BubbleSide => Between(32, 58);
     public float DotSide => MathF.Max(Between(22, 38), MathF.Round(Map * 7) * 2);
@@ -19,7 +22,7 @@ public readonly record struct OverlayScale(float Map)
     public float FootOf(City city) => city.Radius * Map * 0.78f;
 
     /// <summary>How far above a city's centre its roofs end, in the tilted view.</summary>
-    public float RoofOf(City city) => (city.IsMega() ? 27 : 15) * Map;
+    public float RoofOf(City city) => (city.IsMega() ? 31 : 18) * Map;
 
     /// <summary>Whole units, so that most frames of a zoom lay nothing out.</summary>
     float Between(float far, float near) => MathF.Round(float.Lerp(far, near, Math.Clamp((Map - 1) / 1.6f, 0, 1)));

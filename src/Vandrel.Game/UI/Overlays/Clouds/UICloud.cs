@@ -19,6 +19,7 @@ public sealed partial class UICloud : MapPin
         WatchPrerequisite([.. row.pre_unlock.TakeWhile(area => area > 0)]);
         pre_unlock.Or(User.data.gold).Bind(this, ShowWhetherBuyable);
         btnOpen.OnClick(Buy);
+        Streams.Watch(static () => OverlayScale.Current.IsFar).Bind(this, Fit);
         this.ShownWhile(IsOpen(row.area_open).Select(isOpen => !isOpen));
     }
 
