@@ -9,8 +9,8 @@ public sealed class EventButton : Button
         this.Sized(72, 92).With(
             new Box(Color.White, 18) { Lip = 4, Shadow = 4 }.Tall(70).At(Anchor.TopEdge).Pad(0, 0, 0, 4).With(
                 Picture = Icon(icon, 52).At(Anchor.Center)),
-            title = MapText(name, 15).Floats(Anchor.Bottom),
-            Countdown = MapText("", 15).Colored(Palette.Yellow).Floats(Anchor.Bottom).Hidden(),
+            Pill(Palette.Navy, title = Title(name, 14), Countdown = Title("", 14).Colored(Palette.Yellow).Hidden())
+                .Pad(7, 1).Floats(Anchor.Bottom, y: -4).Set(tag => tag.MinWidth = 76),
             Alert = new Badge().Hidden());
 
     public Image Picture { get; }

@@ -74,10 +74,10 @@ public sealed partial class UIMain
         }
 
         buttonHQ.Alert.ShowCount(idle);
-        buttonHQ.Countdown.Active = double.IsFinite(soonest);
+        buttonHQ.Timer.Active = double.IsFinite(soonest);
 
         // Never quite zero, which would read as "no time" in the frame before the arrival.
-        if (buttonHQ.Countdown.Active) buttonHQ.Countdown.ShowTime(TimeSpan.FromSeconds(Math.Max(soonest, 0.001)));
+        if (buttonHQ.Timer.Active) buttonHQ.Countdown.ShowTime(TimeSpan.FromSeconds(Math.Max(soonest, 0.001)));
     }
 
     void TickFactories(DateTimeOffset now)
@@ -89,7 +89,7 @@ public sealed partial class UIMain
             if (state is CityModel.State.Craft or CityModel.State.Upgrade && end < soonest) soonest = end;
         }
 
-        buttonCraft.Countdown.Active = soonest < DateTimeOffset.MaxValue;
-        if (buttonCraft.Countdown.Active) buttonCraft.Countdown.ShowTimeShort(soonest > now ? soonest - now : TimeSpan.Zero);
+        buttonCraft.Timer.Active = soonest < DateTimeOffset.MaxValue;
+        if (buttonCraft.Timer.Active) buttonCraft.Countdown.ShowTimeShort(soonest > now ? soonest - now : TimeSpan.Zero);
     }
 }

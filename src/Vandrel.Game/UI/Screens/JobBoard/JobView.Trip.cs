@@ -38,7 +38,7 @@ public sealed partial class JobView
         var isBoosted = User.GetBooster(UserDataManager.BoosterType.SPEED) > 0;
         var time = Utilities.GetTimeString(TimeSpan.FromSeconds(selected.GetTransitTime()));
         txtTruckTime.Text = isBoosted ? $"{time}\n{Utilities.GetStringByData(Terms.Boosted)}" : time;
-        txtTruckTime.Color = isBoosted ? Palette.Boosted : Color.White;
+        (txtTruckTime.Color, txtTruckTime.FontSize) = isBoosted ? (Palette.Boosted, 14) : (Color.White, 19);
         btnDepart.Dimmed = selected.pathRoad.Count == 0;
     }
 

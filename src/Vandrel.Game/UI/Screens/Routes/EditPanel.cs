@@ -6,7 +6,7 @@ namespace Vandrel.UI;
 public abstract class EditPanel : Widget
 {
     /// <summary>The room at the right that a selected row steps into, which other content leaves free too.</summary>
-    protected const float RowOverhang = 15;
+    protected const float RowOverhang = EditCellView.Overhang;
 
     readonly SlidePanel slide = SidePanel(Anchor.Left, TruckList.PanelWidth);
 

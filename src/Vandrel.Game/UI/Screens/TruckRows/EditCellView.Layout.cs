@@ -4,6 +4,9 @@ public sealed partial class EditCellView
 {
     public const float WaitingHeight = 104, MovingHeight = 138;
 
+    /// <summary>The room at a row's right: for its step when selected, and for the scroll bar.</summary>
+    public const float Overhang = SelectedShift + 7;
+
     const float SelectedShift = 15, ActionWidth = 108, ActionHeight = 40;
 
     Box face, truckActive, truckColor;
@@ -52,8 +55,8 @@ public sealed partial class EditCellView
         btnTruck = Clickable(face = new Box(Palette.Slate, 16) { Lip = 4 }.Pad(7, 7, 8, 11).With(
             Column(gap: 6,
                 Row(gap: 10, Portrait(), Facts().Grows(), actions = Actions()).Grows(),
-                hq = new TripLine()))).Margins(right: SelectedShift + 7),
-        btnAddRoute = new NewRouteButton().Margins(right: SelectedShift + 7));
+                hq = new TripLine()))).Margins(right: Overhang),
+        btnAddRoute = new NewRouteButton().Margins(right: Overhang));
 
     Box Portrait() => truckActive = new Box(Color.White, 11).Wide(124).With(
         truckColor = new Box(Color.White, 11) { Corners = Corners.Top }.Tall(24).At(Anchor.TopEdge).With(

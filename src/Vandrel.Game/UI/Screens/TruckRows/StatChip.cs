@@ -16,6 +16,7 @@ public sealed class StatChip : Box
     public void Show(int value, int against)
     {
         Figure.ShowNumber(value, static it => $"{it}");
+        Figure.FontSize = value < 1000 ? 17 : 15;
         Figure.Color = value < against ? Lower : value > against ? Higher : Color.White;
     }
 

@@ -17,7 +17,7 @@ public sealed class TruckList : Widget
     /// <param name="bind">Hands a row that comes into view its record and its callbacks.</param>
     public TruckList(Action<EditCellView, EditCellData> bind)
     {
-        this.With(scroller.Pad(2), btnScrollTop.Floats(Anchor.TopRight, 56), btnScrollBottom.Floats(Anchor.BottomRight, 56));
+        this.With(scroller.Pad(2), btnScrollTop.Floats(Anchor.Top, y: -16), btnScrollBottom.Floats(Anchor.Bottom, y: 16));
         scroller.SetSource(() => Rows.Count, i => Rows[i].Height,
             i => scroller.Take<EditCellView>().Set(cell => bind(cell, Rows[i])));
         btnScrollTop.OnClick(() => scroller.ScrollTo(0));
@@ -28,8 +28,8 @@ public sealed class TruckList : Widget
     }
 
     public ScrollList scroller { get; } = new(gap: 6);
-    public PushButton btnScrollTop { get; } = IconButton("icon_up", Palette.Blue, 38).Hidden();
-    public PushButton btnScrollBottom { get; } = IconButton("icon_down", Palette.Blue, 38).Hidden();
+    public PushButton btnScrollTop { get; } = EndButton("icon_up");
+    public PushButton btnScrollBottom { get; } = EndButton("icon_down");
 
     public IReadOnlyList<EditCellData> Rows { get; private set; } = [];
 
@@ -67,6 +67,10 @@ public sealed class TruckList : Widget
         cell.SetSelected(isSelected);
         return isSelected;
     }
+
+    /// <summary>A low tab on the edge that has more rows behind it.</summary>
+    static PushButton EndButton(string icon) =>
+        IconButton(icon, Palette.Blue, 30).Wide(76).Hidden().Set(button => button.Face.Radius = 15);
 
     void FoldTrip(EditCellData row)
     {
