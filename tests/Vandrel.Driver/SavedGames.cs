@@ -46,6 +46,14 @@ public static class SavedGames
         return save;
     }
 
+    /// <summary>Gives a young company the means to buy areas, routes, trucks and upgrades.</summary>
+    public static void Enrich(UserData save)
+    {
+        (save.lv.Value, save.gold.Value, save.cash.Value) = (30, 20_000_000, 5_000);
+        foreach (var stock in save.cityMaterials.Concat(save.truckParts)) stock.Value = 200;
+        foreach (var stock in save.crate.Concat(save.truckPieces)) stock.Value = 12;
+    }
+
     /// <summary>A company past the tutorial and the guide's first speech, with the starting wallet and no trucks or roads.</summary>
     public static UserData Founded()
     {

@@ -35,12 +35,4 @@ public sealed partial class TestGame
         }
         return this;
     }
-
-    /// <summary>Ends the game without the last frame of a proper exit, as a crash does, and opens it again.</summary>
-    public TestGame RelaunchAfterCrash()
-    {
-        App.Dispose();
-        StartApp();
-        return Play();
-    }
 }

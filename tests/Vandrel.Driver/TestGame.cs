@@ -60,6 +60,17 @@ public sealed partial class TestGame : TestApp
     /// <summary>Closes the game and opens it again. A negative time sets the clock back.</summary>
     public TestGame Relaunch(TimeSpan after = default) => Close(after).Play();
 
+    /// <summary>Like <see cref="Close"/>, but without the last frame of a proper exit.</summary>
+    public TestGame Crash(TimeSpan after = default)
+    {
+        App.Dispose();
+        Clock.Now += after;
+        StartApp();
+        return this;
+    }
+
+    public TestGame RelaunchAfterCrash() => Crash().Play();
+
     public void PressBack() => Press(Key.Back);
 
     /// <summary>Whether a screen or window is open.</summary>
