@@ -46,10 +46,11 @@ public static class SavedGames
         return save;
     }
 
-    /// <summary>Gives a young company the means to buy areas, routes, trucks and upgrades.</summary>
-    public static void Enrich(UserData save)
+    /// <summary>Gives a young company the means to buy areas, routes, trucks and upgrades. Its next delivery raises its level.</summary>
+    public static void Enrich(UserData save, int level)
     {
-        (save.lv.Value, save.gold.Value, save.cash.Value) = (30, 20_000_000, 5_000);
+        (save.lv.Value, save.gold.Value, save.cash.Value) = (level, 20_000_000, 5_000);
+        save.exp.Value = Datas.levelData[level].request_xp;
         foreach (var stock in save.cityMaterials.Concat(save.truckParts)) stock.Value = 200;
         foreach (var stock in save.crate.Concat(save.truckPieces)) stock.Value = 12;
     }

@@ -39,6 +39,9 @@ public sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>Sends SIGKILL at this very moment, without starting another program for it.</summary>
+    public void Kill() => process.Kill();
+
     public override string ToString() => string.Join('\n', [process.StartInfo.FileName, .. output, .. errors]);
 
     public void Dispose()

@@ -13,7 +13,7 @@ sealed class ButtonPicker(TestGame game, Random random)
 
         // Sorting by these draws is choosing by weight, again and again, until a button is within reach.
         var kinds = shown.GroupBy(it => it.Kind, it => it.Button)
-            .OrderBy(kind => -Math.Log(1 - random.NextDouble()) * Math.Sqrt(1 + clicks.GetValueOrDefault(kind.Key)));
+            .OrderBy(kind => -Math.Log(1 - random.NextDouble()) * (1 + clicks.GetValueOrDefault(kind.Key)));
         foreach (var kind in kinds)
         {
             if (kind.OrderBy(_ => random.Next()).FirstOrDefault(game.CanTap) is not { } button) continue;

@@ -8,11 +8,16 @@ sealed partial class Invariants(TestGame game)
     /// <summary>What each truck of the last check would have fetched; null for one that could not be sold.</summary>
     readonly Dictionary<long, long?> resale = [];
 
+    readonly int keptSaves = CountKeptSaves(game);
+
     (long Gold, long Cash) wallet;
+    (int Progress, string? Text) lastSave;
     bool wasLeft;
-    int keptSaves = CountKeptSaves(game);
 
     GameManager Game => game.Game;
+
+    IEnumerable<Cell<int>> Stocks =>
+        game.Data.crate.Concat(game.Data.cityMaterials).Concat(game.Data.truckParts).Concat(game.Data.truckPieces);
 
     public void Check()
     {
@@ -20,6 +25,7 @@ sealed partial class Invariants(TestGame game)
         if (wasLeft) CheckReturn();
         CheckBalances();
         CheckNoTruckIsLost();
+        CheckProgressIsSaved();
         CheckRoads();
         foreach (var truck in Game.trucks) CheckTruck(truck);
         CheckStack();
@@ -55,10 +61,8 @@ sealed partial class Invariants(TestGame game)
 
     void CheckBalances()
     {
-        var data = game.Data;
-        Require(game.Gold >= 0 && game.Cash >= 0 && data.exp.Value >= 0, "The wallet");
-        var stocks = data.crate.Concat(data.cityMaterials).Concat(data.truckParts).Concat(data.truckPieces);
-        Require(stocks.All(stock => stock.Value >= 0), "The stocks");
+        Require(game.Gold >= 0 && game.Cash >= 0 && game.Data.exp.Value >= 0, "The wallet");
+        Require(Stocks.All(stock => stock.Value >= 0), "The stocks");
     }
 
     /// <summary>A truck leaves only by being sold from the garage. An unfinished tutorial starts over with new ones.</summary>
@@ -70,6 +74,26 @@ sealed partial class Invariants(TestGame game)
         resale.Clear();
         if (game.Data.hasTutorial.Value) return;
         foreach (var truck in Game.trucks) resale.Add(truck.model.birthID, truck.model.hasRoute.Value ? null : truck.ResaleGold);
+    }
+
+    /// <summary>Whatever is earned, spent, built or loaded is saved in the same step.</summary>
+    void CheckProgressIsSaved()
+    {
+        var data = game.Data;
+        var progress = new HashCode();
+        progress.Add((game.Gold, game.Cash, data.exp.Value, data.lv.Value, data.guideQuestData.Value?.index.Value));
+        foreach (var stock in Stocks) progress.Add(stock.Value);
+        foreach (var area in data.cloudOpen) progress.Add(area.Value);
+        foreach (var end in data.boosterShopData) progress.Add(end);
+        foreach (var road in data.roadData) progress.Add(road.truckBirthID.Value);
+        foreach (var city in data.cityData) progress.Add((city.level.Value, city.productLevel.Value, city.productTime.Value));
+        foreach (var truck in data.truckData)
+            progress.Add((truck.upgradeLv.Value, truck.colorIndex.Value, truck.startTime, truck.cargoModels.Count));
+
+        (int Progress, string Text) now = (progress.ToHashCode(), game.App.Preferences.GetString(UserDataManager.SaveKey));
+        if (!wasLeft && !data.hasTutorial.Value && now.Progress != lastSave.Progress && now.Text == lastSave.Text)
+            throw new PlayException("Progress was made and not saved.");
+        lastSave = now;
     }
 
     void CheckRoads()

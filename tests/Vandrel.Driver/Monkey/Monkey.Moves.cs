@@ -8,8 +8,13 @@ public sealed partial class Monkey
 
     Vector2 Anywhere => game.App.Display.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
+    /// <summary>The shop and the help book have so many buttons that they would take half of all steps.</summary>
+    bool IsBored => Place != nameof(WorldMapState) && Visits.GetValueOrDefault(Place) > 50 + Steps / 10;
+
     Action PickMove() => random.Next(1000) switch
     {
+        < 200 when IsBored => PressBack,
+        < 250 when Place == nameof(JobState) && JobView.Instance.truck.Value is { } truck => () => PlanTrip(truck),
         < 610 => ClickButton,
         < 700 => ClickCity,
         < 725 => ClickRoad,
@@ -31,7 +36,7 @@ public sealed partial class Monkey
 
     void ClickButton()
     {
-        if (buttons.Pick() is { } button) Click(button.ScreenRect.Center, TestApp.Describe(button));
+        if (buttons.Pick() is { } button) Click(button);
         else Linger();
     }
 
@@ -41,6 +46,16 @@ public sealed partial class Monkey
         var cities = GameManager.Existing?.cities ?? [];
         var busy = cities.Where(city => city.trucks.Count > 0 || (city.IsMega() && city.IsOpen()));
         ClickOnMap((random.Next(3) > 0 ? busy : cities).Select(city => (city.Position, city.name)));
+    }
+
+    /// <summary>Chance alone seldom finds the way through a departure.</summary>
+    void PlanTrip(Truck truck)
+    {
+        var (board, last) = (JobView.Instance, truck.pathStation[^1]);
+        var onward = last.roads.Where(road => road.truck.Value == truck).Select(road => road.OtherEnd(last));
+        if (truck.pathRoad.Count > 0 && random.Next(3) == 0) Click(board.btnDepart);
+        else if (random.Next(3) == 0 && board.scrollerPlatform.Cells is { Count: > 0 } jobs) Click(OneOf(jobs));
+        else ClickOnMap(onward.Select(city => (city.Position, city.name)));
     }
 
     void ClickRoad() =>
@@ -61,6 +76,8 @@ public sealed partial class Monkey
         else if (spots.Count > 0) Drag(Vector2.Clamp(OneOf(spots).Point, Vector2.One, window.Size - Vector2.One), window.Center);
         else Linger();
     }
+
+    void Click(Widget control) => Click(control.ScreenRect.Center, TestApp.Describe(control));
 
     void Click(Vector2 point, string what)
     {

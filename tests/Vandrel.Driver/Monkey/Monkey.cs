@@ -5,7 +5,7 @@ namespace Vandrel.Tests;
 /// </summary>
 public sealed partial class Monkey
 {
-    const int StepsRemembered = 30, StepsBetweenSaveChecks = 40, StepsBetweenReturns = 250;
+    const int StepsRemembered = 30, StepsBetweenSaveChecks = 40, StepsBetweenDrawings = 25, StepsBetweenReturns = 250;
 
     /// <summary>Enough to claim a long row of level-ups on the way.</summary>
     const int LongestWayBack = 2000;
@@ -16,6 +16,9 @@ public sealed partial class Monkey
     readonly Invariants invariants;
     readonly ButtonPicker buttons;
     readonly Queue<string> lastSteps = [];
+
+    /// <summary>In milliseconds. In a hasty spell the steps come while things still slide; otherwise many find them settled.</summary>
+    int longestPause;
 
     public Monkey(TestGame game, int seed)
     {
@@ -38,7 +41,7 @@ public sealed partial class Monkey
         {
             0 => TestGame.NewGame(setup),
             1 => TestGame.AfterTutorial(setup: setup),
-            2 => TestGame.AfterTutorial(SavedGames.Enrich, setup),
+            2 => TestGame.AfterTutorial(save => SavedGames.Enrich(save, level: 1 + seed / 4 % 40), setup),
             _ => TestGame.LateGame(setup: setup),
         };
     }
@@ -50,9 +53,11 @@ public sealed partial class Monkey
         {
             while (Steps < steps)
             {
+                longestPause = OneOf([20, 120, 333, 333]);
                 for (var left = Math.Min(steps - Steps, random.Next(2 * StepsBetweenReturns)); left > 0; left--) Step(PickMove());
                 ReturnToMap();
             }
+            invariants.CheckSave();
         }
         catch (Exception fault)
         {
@@ -69,6 +74,7 @@ public sealed partial class Monkey
         LetTimePass();
         invariants.Check();
         if (Steps % StepsBetweenSaveChecks == 0) invariants.CheckSave();
+        if (Steps % StepsBetweenDrawings == 0) game.App.Ui.Draw();
     }
 
     /// <summary>Told before the deed, so that the step which fails is in the report.</summary>
@@ -78,10 +84,9 @@ public sealed partial class Monkey
         if (lastSteps.Count > StepsRemembered) lastSteps.Dequeue();
     }
 
-    /// <summary>Some steps come while things still slide; others when they have settled.</summary>
     void LetTimePass()
     {
-        for (var frames = random.Next(3); frames > 0; frames--) game.Frame(TimeSpan.FromMilliseconds(random.Next(10, 334)));
+        for (var frames = random.Next(3); frames > 0; frames--) game.Frame(TimeSpan.FromMilliseconds(random.Next(longestPause)));
     }
 
     /// <summary>Backs out with Esc, and where that does nothing, with whatever can be clicked.</summary>

@@ -70,12 +70,12 @@ public sealed class SaveRepairTests
         for (var seed = 0; seed < 100; seed++)
         {
             var text = Damage(seed % 4 == 0 ? Late.Value : Played.Value, new Random(seed));
-            var failure = Record.Exception(() => PlayThrough(text));
+            var failure = Record.Exception(() => PlayThrough(text, seed));
             Assert.True(failure is null, $"Seed {seed}: {failure}");
         }
     }
 
-    static void PlayThrough(string text)
+    static void PlayThrough(string text, int seed)
     {
         using var game = PlayOn(text);
         var fitted = SaveText.TryRead(text, out var read, out _)
@@ -85,8 +85,7 @@ public sealed class SaveRepairTests
         UserDataManager.Instance.AddBooster(0, 30);
         foreach (var quest in game.Data.levelMissionData.Value!.models.SelectMany(it => it.listQuestModel))
             quest.GetDescription(null);
-        Assert.True(SaveText.TryRead(SaveText.Write(game.Data), out var written, out _));
-        Assert.Empty(SaveRepair.Run(written));
+        new Monkey(game, seed).Play(steps: 100);
     }
 
     static string Damage(string text, Random random)

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Vandrel.Desktop.Tests;
+
+/// <summary>Losing the focus saves, and each save is known by the time in it. The long run needs <c>-explicit only</c>.</summary>
+public sealed class KillTests(ITestOutputHelper output) : IDisposable
+{
+    readonly Computer computer = new Computer().WithScreen();
+
+    string Store => computer.DataFile(Preferences.FileName);
+    string Draft => Store + ".tmp";
+
+    public void Dispose() => computer.Dispose();
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(100, Explicit = true)]
+    public void AGameKilledWhileItSavesComesBackWithTheLastSaveOrTheOneBefore(int rounds)
+    {
+        var game = computer.LaunchAfterTutorial();
+        for (var round = 1; round <= rounds; round++)
+        {
+            var writingTime = SaveWhole(game);
+            var lastButOne = JsonNode.Parse(JsonNode.Parse(File.ReadAllText(Store))![UserDataManager.SaveKey]!.ToString())!;
+            var (askedAt, delay) = (DateTimeOffset.Now, writingTime * Random.Shared.NextDouble());
+            Save(game, onceWriting: () => KillAfter(delay, game));
+            game.Process.WaitForExit();
+            var draft = File.Exists(Draft) ? $"a draft of {new FileInfo(Draft).Length} bytes" : "no draft";
+
+            (game, var loaded) = Relaunch();
+
+            var isLast = (DateTimeOffset)loaded["savedTime"]! >= askedAt;
+            output.WriteLine($"Killed {delay.TotalMicroseconds:0} µs into the write: {draft}, {(isLast ? "the last save" : "the one before")}");
+            Assert.True(isLast || JsonNode.DeepEquals(loaded, lastButOne), $"Round {round} came back with {loaded}");
+            Assert.All(["gold", "cash", "roadData"], part => Assert.True(JsonNode.DeepEquals(loaded[part], lastButOne[part])));
+            Assert.DoesNotMatch("Save repaired|cannot be read|is kept|Using preferences| Error: ", game.Log);
+        }
+        game.CloseCleanly();
+    }
+
+    (RunningGame Game, JsonNode Loaded) Relaunch()
+    {
+        // Each launch logs the whole save, which would soon make the log start over in the middle of a run.
+        File.Delete(computer.DataFile("vandrel.log"));
+        var game = computer.Launch();
+        game.WaitForLog("Init End");
+        return (game, JsonNode.Parse(Regex.Match(game.Log, "Userdata Load : (.*)").Groups[1].Value)!);
+    }
+
+    /// <summary>Returns how long the writing took.</summary>
+    TimeSpan SaveWhole(RunningGame game)
+    {
+        var writing = new Stopwatch();
+        Save(game, onceWriting: () =>
+        {
+            writing.Start();
+            Spin(until: () => !File.Exists(Draft));
+            writing.Stop();
+        });
+        game.Restore();
+        return writing.Elapsed;
+    }
+
+    void Save(RunningGame game, Action onceWriting)
+    {
+        (DateTime, DateTime) Stamps() => (File.GetLastWriteTimeUtc(Draft), File.GetLastWriteTimeUtc(Store));
+
+        var before = Stamps();
+        var watch = Task.Factory.StartNew(() =>
+        {
+            Spin(until: () => Stamps() != before);
+            onceWriting();
+        }, TaskCreationOptions.LongRunning);
+        game.Minimize();
+        watch.Wait();
+    }
+
+    static void KillAfter(TimeSpan delay, RunningGame game)
+    {
+        var clock = Stopwatch.StartNew();
+        Spin(until: () => clock.Elapsed >= delay);
+        game.Process.Kill();
+    }
+
+    /// <summary>A write is over sooner than the shortest sleep.</summary>
+    static void Spin(Func<bool> until)
+    {
+        for (var clock = Stopwatch.StartNew(); !until();) Assert.True(clock.Elapsed < Wait.Limit, "The save never reached the disk.");
+    }
+}
