@@ -23,7 +23,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         for (var round = 1; round <= rounds; round++)
         {
             var writingTime = SaveWhole(game);
-            var lastButOne = JsonNode.Parse(JsonNode.Parse(File.ReadAllText(Store))![UserDataManager.SaveKey]!.ToString())!;
+            var lastButOne = OnDisk();
             var (askedAt, delay) = (DateTimeOffset.Now, writingTime * Random.Shared.NextDouble());
             Save(game, onceWriting: () => KillAfter(delay, game));
             game.Process.WaitForExit();
@@ -31,7 +31,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
             (game, var loaded) = Relaunch();
 
-            var isLast = (DateTimeOffset)loaded["savedTime"]! >= askedAt;
+            var isLast = SavedAt(loaded) >= askedAt;
             output.WriteLine($"Killed {delay.TotalMicroseconds:0} µs into the write: {draft}, {(isLast ? "the last save" : "the one before")}");
             Assert.True(isLast || JsonNode.DeepEquals(loaded, lastButOne), $"Round {round} came back with {loaded}");
             Assert.All(["gold", "cash", "roadData"], part => Assert.True(JsonNode.DeepEquals(loaded[part], lastButOne[part])));
@@ -39,6 +39,10 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         }
         game.CloseCleanly();
     }
+
+    static DateTimeOffset SavedAt(JsonNode save) => (DateTimeOffset)save["savedTime"]!;
+
+    JsonNode OnDisk() => JsonNode.Parse(JsonNode.Parse(File.ReadAllText(Store))![UserDataManager.SaveKey]!.ToString())!;
 
     (RunningGame Game, JsonNode Loaded) Relaunch()
     {
@@ -52,14 +56,16 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>Returns how long the writing took.</summary>
     TimeSpan SaveWhole(RunningGame game)
     {
-        var writing = new Stopwatch();
+        var (askedAt, writing) = (DateTimeOffset.Now, new Stopwatch());
         Save(game, onceWriting: () =>
         {
             writing.Start();
             Spin(until: () => !File.Exists(Draft));
             writing.Stop();
         });
+        game.WaitUntil(() => SavedAt(OnDisk()) >= askedAt, "the save");
         game.Restore();
+        game.WaitForLog("Resumed.");
         return writing.Elapsed;
     }
 

@@ -9,6 +9,7 @@ public sealed partial class GameManager
     public void SetBoostScene(Truck truck, Action? end)
     {
         var hold = truck.HoldForBoost();
+        User.SaveData();
         fsm.PushState(boosterState);
         TruckBoosterScene.Instance.Show(truck);
         AudioManager.Instance.PlaySound(Sfx.TruckHorn);
