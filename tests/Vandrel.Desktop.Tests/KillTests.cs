@@ -24,7 +24,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         {
             var writingTime = SaveWhole(game);
             var lastButOne = OnDisk();
-            var (askedAt, delay) = (DateTimeOffset.Now, writingTime * Random.Shared.NextDouble());
+            // A launch's first write is its slowest, so most of the kills come early in the time that it took.
+            var (askedAt, delay) = (DateTimeOffset.Now, writingTime * Math.Pow(0.01, Random.Shared.NextDouble()));
             Save(game, onceWriting: () => KillAfter(delay, game));
             game.Process.WaitForExit();
             var draft = File.Exists(Draft) ? $"a draft of {new FileInfo(Draft).Length} bytes" : "no draft";
@@ -32,7 +33,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             (game, var loaded) = Relaunch();
 
             var isLast = SavedAt(loaded) >= askedAt;
-            output.WriteLine($"Killed {delay.TotalMicroseconds:0} µs into the write: {draft}, {(isLast ? "the last save" : "the one before")}");
+            output.WriteLine($"Killed after {delay.TotalMicroseconds:0} µs: {draft}, the {(isLast ? "last" : "earlier")} save");
             Assert.True(isLast || JsonNode.DeepEquals(loaded, lastButOne), $"Round {round} came back with {loaded}");
             Assert.All(["gold", "cash", "roadData"], part => Assert.True(JsonNode.DeepEquals(loaded[part], lastButOne[part])));
             Assert.DoesNotMatch("Save repaired|cannot be read|is kept|Using preferences| Error: ", game.Log);
@@ -49,7 +50,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         // Each launch logs the whole save, which would soon make the log start over in the middle of a run.
         File.Delete(computer.DataFile("vandrel.log"));
         var game = computer.Launch();
-        game.WaitForLog("Init End");
+        game.WaitForMap();
         return (game, JsonNode.Parse(Regex.Match(game.Log, "Userdata Load : (.*)").Groups[1].Value)!);
     }
 
@@ -93,6 +94,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>A write is over sooner than the shortest sleep.</summary>
     static void Spin(Func<bool> until)
     {
-        for (var clock = Stopwatch.StartNew(); !until();) Assert.True(clock.Elapsed < Wait.Limit, "The save never reached the disk.");
+        for (var clock = Stopwatch.StartNew(); !until();)
+            Assert.True(clock.Elapsed < Wait.Limit, "The save never reached the disk.");
     }
 }

@@ -8,7 +8,8 @@ sealed partial class Invariants(TestGame game)
     /// <summary>What each truck of the last check would have fetched; null for one that could not be sold.</summary>
     readonly Dictionary<long, long?> resale = [];
 
-    readonly int keptSaves = CountKeptSaves(game);
+    // A repaired save brings along the file of its damaged text, and may bring an overloaded truck.
+    readonly int keptSaves = CountKeptSaves(game), heaviestAtStart = game.Game.trucks.Max(truck => truck.GetCargoWeight());
 
     (long Gold, long Cash) wallet;
     (int Progress, string? Text) lastSave;
@@ -98,6 +99,7 @@ sealed partial class Invariants(TestGame game)
 
     void CheckRoads()
     {
+        Require(Game.RouteCount.Value > 0, "The company");
         foreach (var road in Game.roads)
         {
             Require(road.model.truckBirthID.Value == (road.truck.Value?.model.birthID ?? 0), road);
@@ -109,7 +111,7 @@ sealed partial class Invariants(TestGame game)
     void CheckTruck(Truck truck)
     {
         Require(truck.model.fuel.Value >= 0 && truck.model.fuel.Value <= truck.MaxFuel.Value, truck);
-        Require(truck.GetCargoWeight() <= truck.MaxWeight.Value, truck);
+        Require(truck.GetCargoWeight() <= Math.Max(truck.MaxWeight.Value, heaviestAtStart), truck);
         Require(truck.model.hasRoute.Value == truck.currentStation.Value is not null, truck);
         if (truck.currentStation.Value is not { } city)
         {

@@ -29,6 +29,10 @@ public sealed class SaveRepairTests
     [InlineData("roadData/97", "null", "roadData/97/isOpen", "false")]
     [InlineData("truckData/0/dataID", "9", "roadData/0", """{"truckBirthID":0,"isOpen":true}""")]
     [InlineData("truckData", "[]", "truckData/0/dataID", "101")]
+    [InlineData("truckData", "[]", "truckData/0/hasRoute", "true")]
+    [InlineData("roadData", Gone, "truckData/0/currentStation", "null")]
+    [InlineData("roadData", Gone, "truckData/1/state", "1")]
+    [InlineData("truckData/3/currentStation", "\"BOSTON\"", "truckData/3/currentStation", "\"BUFFALO\"")]
     [InlineData("truckData/0/colorIndex", "11", "truckData/0/colorIndex", "10")]
     [InlineData("truckData/0/upgradeLv", "0", "truckData/0/upgradeLv", "1")]
     [InlineData("truckData/3/currentStation", "\"ATLANTIS\"", "truckData/3/currentStation", "\"BUFFALO\"")]
@@ -48,7 +52,7 @@ public sealed class SaveRepairTests
         Change(save, member.Split('/'), damage);
         using var game = PlayOn(save.ToJsonString());
 
-        Assert.Equal(expected, Find(JsonNode.Parse(SaveText.Write(game.Data))!, repaired.Split('/')).ToJsonString());
+        Assert.Equal(expected, Find(JsonNode.Parse(SaveText.Write(game.Data))!, repaired.Split('/'))?.ToJsonString() ?? "null");
         Assert.Equal(save.ToJsonString(), File.ReadAllText(Assert.Single(KeptFiles(game))));
         Assert.False(game.IsOpen<Popup_SaveRescued>());
         Assert.Single(KeptFiles(game.Relaunch()));

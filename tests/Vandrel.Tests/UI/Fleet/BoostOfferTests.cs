@@ -29,15 +29,17 @@ public class BoostOfferTests
         Assert.Same(game.Game.hqState, game.Game.CurrentState);
     }
 
-    [Fact]
-    public void ClosingTheGameInTheCutSceneKeepsTheBoost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheGameInTheCutSceneKeepsTheBoost(bool crashes)
     {
         using var game = TestGame.AfterTutorial();
         var cash = game.Cash;
         game.Tap(game.OpenFleet().SelectTruck(game.Game.trucks[1]).btnBooster);
         game.Tap(Popup_Common.Instance.btnLeft);
 
-        game.Relaunch();
+        _ = crashes ? game.RelaunchAfterCrash() : game.Relaunch();
         Assert.Equal((cash - 2, false), (game.Cash, game.Game.trucks[1].IsMoving));
     }
 

@@ -11,12 +11,6 @@ public sealed partial class SaveRepair
     static MapCity? FindCity(string? name) =>
         MapData.Cities.FirstOrDefault(city => city.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
-    static bool AreJoined(MapCity? a, MapCity? b) =>
-        MapData.Roads.Any(road => (road.From, road.To) == (a, b) || (road.To, road.From) == (a, b));
-
-    static bool IsDrivable(IList<string> path) =>
-        path.Count >= 2 && path.Zip(path.Skip(1)).All(leg => AreJoined(FindCity(leg.First), FindCity(leg.Second)));
-
     /// <summary>How many items there are of a kind that an offer can pay; 0 for the other kinds.</summary>
     static int KindsOf(RewardData.eType type) => type switch
     {
@@ -33,6 +27,7 @@ public sealed partial class SaveRepair
         Fit(data.roadData, MapData.Roads.Length, _ => new RoadModel());
         RepairFleet();
         foreach (var road in data.roadData) RepairRoad(road);
+        RepairRoutes();
     }
 
     // Cities are bound by position. When some are missing, their ids tell which.
@@ -89,20 +84,9 @@ public sealed partial class SaveRepair
         Clamp(truck.colorIndex, 0, TruckColors);
         Clamp(truck.fuel, 0, row.fuel[truck.upgradeLv.Value - 1]);
         truck.startTime = Changed(truck.startTime, InReach(truck.startTime));
-        if (truck.state.Value == TruckModel.State.Move && IsDrivable(truck.pathStationName))
-            truck.pathIndex = Changed(truck.pathIndex, Math.Clamp(truck.pathIndex, 0, truck.pathStationName.Count - 2));
-        else Set(truck.state, TruckModel.State.Wait);
-        if (FindCity(truck.currentStation) is null)
-            truck.currentStation = Changed(truck.currentStation, FindPlaceFor(truck)?.Name);
-        Set(truck.hasRoute, truck.currentStation is not null);
         RepairOffers(truck.cargoModels);
         RepairOffers(truck.completeCargoModels);
     }
-
-    /// <summary>On its trip, or else on its route; nowhere for a truck of the garage.</summary>
-    MapCity? FindPlaceFor(TruckModel truck) => truck.state.Value == TruckModel.State.Move
-        ? FindCity(truck.pathStationName[truck.pathIndex])
-        : MapData.Roads.Where((_, i) => data.roadData[i].truckBirthID.Value == truck.birthID).FirstOrDefault()?.From;
 
     void RepairOffers(ObservableList<CargoModel> offers)
     {
