@@ -6,6 +6,8 @@ public partial class TestApp
     /// <summary>As long as a player would wait for a control to slide into place.</summary>
     const double Patience = 3;
 
+    public int Clicks { get; private set; }
+
     /// <summary>Every shown widget of a kind, back to front.</summary>
     public IEnumerable<T> Shown<T>() where T : Widget => App.Ui.Canvases.SelectMany(canvas => ShownUnder(canvas)).OfType<T>().ToList();
 
@@ -37,13 +39,15 @@ public partial class TestApp
     /// <summary>Clicks a point of the window, whatever is there.</summary>
     public void Click(Vector2 point)
     {
+        Clicks++;
         App.Input.MovePointer(point);
         App.Input.Press();
         App.Input.Release();
         Frames(2);
     }
 
-    public void Drag(Vector2 from, Vector2 to, int steps = 6)
+    /// <param name="rest">Seconds for which the hand lies still before it lets go, so that nothing coasts on.</param>
+    public void Drag(Vector2 from, Vector2 to, int steps = 6, double rest = 0)
     {
         App.Input.MovePointer(from);
         App.Input.Press();
@@ -52,6 +56,7 @@ public partial class TestApp
             App.Input.MovePointer(Vector2.Lerp(from, to, (float)step / steps));
             Frame();
         }
+        if (rest > 0) Frame(TimeSpan.FromSeconds(rest));
         App.Input.Release();
         Frames(2);
     }

@@ -10,6 +10,13 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Backs out of every screen, and sees to the level-ups and the guide's speech that wait on the map.</summary>
+    public TestGame ReturnToMap()
+    {
+        while (Game.CurrentState != Game.worldMapState && !IsOpen<Popup_LevelUp>()) TapBack();
+        return ClaimLevelUps().DismissGuide();
+    }
+
     /// <summary>Clicks the back button beside a screen's title.</summary>
     public TestGame TapBack()
     {

@@ -12,8 +12,7 @@ public sealed partial class TestGame
         foreach (var aside in (float[])[0, 0.9f, -0.9f])
         {
             if (CanTap(control)) break;
-            Game.camera.JumpTo(place + new Vector3(aside * zoom, 0, 0));
-            Frames(2);
+            DragMapTo(place + new Vector3(aside * zoom, 0, 0));
         }
         Tap(control);
         return this;

@@ -42,17 +42,48 @@ public sealed partial class TestGame
     public TestGame TapMap(Vector3 point, Node target)
     {
         WaitUntil(() => !Game.camera.IsGliding);
-        var focus = point;
-        for (var tries = 0; FindClearSpot(point, target) is null && tries < 8; tries++, focus.X += Game.camera.Zoom / 5)
-        {
-            Game.camera.JumpTo(focus);
-            Frames(2);
-        }
+        for (var tries = 0; FindClearSpot(point, target) is null && tries < 8; tries++)
+            DragMapTo(point + new Vector3(tries * Game.camera.Zoom / 5, 0, 0));
         var spot = FindClearSpot(point, target) ?? throw new PlayException($"Cannot click {target}: it is hidden or covered.");
         WaitUntil(() => !App.Ui.IsEcho(spot));
         Click(spot);
         return this;
     }
+
+    /// <summary>Follows the bonus plane with the map and clicks it; false when it flies off before it comes within reach.</summary>
+    public bool TapPlane()
+    {
+        while (TouchObject_Plane.Instance.Node.GetInTree<Collider>().FirstOrDefault(body => body.IsRunning)?.Node is { } plane)
+        {
+            if (FindClearSpot(plane.WorldPosition, plane) is { } spot && !App.Ui.IsEcho(spot))
+            {
+                Click(spot);
+                return true;
+            }
+            DragMapTo(plane.WorldPosition).Wait(0.2);
+        }
+        return false;
+    }
+
+    /// <summary>Drags the map until a point is in the middle of the view, or as near to it as the map goes.</summary>
+    public TestGame DragMapTo(Vector3 point)
+    {
+        var camera = Game.camera;
+        for (var last = float.MaxValue; (point with { Y = 0 } - camera.Focus) is var way && way.Length() < last - 1;)
+        {
+            if ((last = way.Length()) < camera.Zoom / 10 || FindBareMap() is not { } grip) break;
+            var held = camera.Camera.ScreenRay(grip).GroundPoint!.Value;
+            Drag(grip, OnScreen(held - way * Math.Min(1, camera.Zoom * 0.8f / last)), steps: 2, rest: 0.5);
+        }
+        return this;
+    }
+
+    /// <summary>The point nearest the middle of the window where the map can be taken hold of.</summary>
+    Vector2? FindBareMap() => Enumerable.Range(0, 81)
+        .Select(i => App.Display.Size * new Vector2(i % 9 + 1, i / 9 + 1) / 10)
+        .OrderBy(spot => Vector2.Distance(spot, App.Display.Size / 2))
+        .Where(spot => App.Ui.HitTest(spot) is null)
+        .Cast<Vector2?>().FirstOrDefault();
 
     /// <summary>A point at or just around a place where a click would reach the target.</summary>
     Vector2? FindClearSpot(Vector3 point, Node target) =>
