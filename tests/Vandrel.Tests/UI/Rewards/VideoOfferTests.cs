@@ -65,8 +65,7 @@ public class VideoOfferTests
     {
         while (!Planes.isShow.Value || Planes.GetReward().type.Value != RewardData.eType.cash) game.Skip(TimeSpan.FromMinutes(2));
         game.Wait(4);
-        var plane = TouchObject_Plane.Instance.Node.GetInTree<Collider>().Single(collider => collider.IsRunning).Node;
-        game.TapMap(plane.WorldPosition, plane);
+        Assert.True(game.TapPlane());
         return Planes.GetReward().count.Value;
     }
 }

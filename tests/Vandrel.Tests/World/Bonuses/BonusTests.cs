@@ -47,7 +47,8 @@ public class BonusTests
         game.Wait(4);
 
         var plane = TouchObject_Plane.Instance.Node.GetInTree<Collider>().Single(collider => collider.IsRunning).Node;
-        game.TapMap(plane.WorldPosition, plane).Click(game.OnScreen(plane.WorldPosition));
+        Assert.True(game.TapPlane());
+        game.Click(game.OnScreen(plane.WorldPosition));
         game.Wait(2);
         Assert.Equal((gold + 10, false), (game.Gold, Planes.isShow.Value));
     }
