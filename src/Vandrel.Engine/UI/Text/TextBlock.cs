@@ -59,6 +59,21 @@ sealed class TextBlock
         AddLine(start, Letters.Count);
     }
 
+    /// <summary>Breaks again as narrowly as the same number of lines allows, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        var count = Lines.Count;
+        if (count < 2) return;
+        float narrowest;
+        do
+        {
+            narrowest = Width;
+            Break(narrowest - 0.01f);
+        }
+        while (Lines.Count == count && Width < narrowest);
+        Break(narrowest);
+    }
+
     void AddLine(int start, int end)
     {
         while (end > start && Letters[end - 1].Character == ' ') end--;

@@ -109,6 +109,7 @@ public sealed class Label : Widget
     {
         run.Clear(painter);
         Break(area.Width, fittedSize);
+        if (Wraps && TextAlign == Align.Center) block.Balance();
         var pitch = fittedSize * Style.LineHeight;
         var baseline = area.Center.Y - (block.Lines.Count - 1) * pitch / 2 + CapHeight * fittedSize / 2;
         foreach (var line in block.Lines)
