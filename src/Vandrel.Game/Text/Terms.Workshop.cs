@@ -26,6 +26,7 @@ public static partial class Terms
     public const int CratesOwned = 70704;
     public const int BuildTruck = 70705;
     public const int PiecesHint = 70706;
+    public const int MoreTrucksInCrates = 71350;
     public const int PartsStock = 70707;
     public const int MaterialStock = 70708;
     public const int StartProduction = 70709;

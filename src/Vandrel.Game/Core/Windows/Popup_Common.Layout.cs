@@ -17,5 +17,5 @@ public sealed partial class Popup_Common
             Row(gap: 24,
                 leftPlace = Stack(),
                 rightPlace = Stack(),
-                btnAD = VideoButton(Terms.Free).Sized(ButtonWidth, ButtonHeight))));
+                btnAD = VideoButton(Terms.Free).Large())));
 }

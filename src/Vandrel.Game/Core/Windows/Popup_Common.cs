@@ -5,8 +5,6 @@ public sealed partial class Popup_Common : Popup_Base<Popup_Common>
 {
     public enum ButtonColor { Blue, Red, Green, Yellow, Orenge }
 
-    const float ButtonWidth = 240, ButtonHeight = 70;
-
     static readonly Color[] tones = [Palette.Blue, Palette.Red, Palette.Green, Palette.Yellow, Palette.Orange];
 
     Action? onClickAD;
@@ -65,7 +63,8 @@ public sealed partial class Popup_Common : Popup_Base<Popup_Common>
     }
 
     /// <summary>Shows a sprite over the text.</summary>
-    public Popup_Common SetPicture(string sprite) => SetPicture(Icon(sprite, 110).Bobbing());
+    public Popup_Common SetPicture(string sprite) =>
+        SetPicture(Well(Rays(300, Color.White), Icon(sprite, 104).Bobbing()).Tall(132).Clipped());
 
     /// <inheritdoc cref="SetPicture(string)"/>
     public Popup_Common SetPicture(Widget drawing)
@@ -98,7 +97,7 @@ public sealed partial class Popup_Common : Popup_Base<Popup_Common>
     {
         place.DestroyChildren();
         place.Active = button is not null;
-        if (button is not null) place.Add(button.Sized(ButtonWidth, ButtonHeight));
+        if (button is not null) place.Add(button.Large());
         return this;
     }
 }

@@ -1,17 +1,9 @@
 namespace Vandrel.UI.Mission;
 
 /// <summary>A quest's progress as a bar, with "count / target" on it. A count past the target shows as the target.</summary>
-public sealed class QuestBar : Slider
+public sealed class QuestBar(Color fill, float height = 28) : Gauge(fill, height)
 {
-    public QuestBar(Color fill, Color track, float height = 26) : base(fill, track) =>
-        this.Tall(height).With(txtCount = MapText("", MathF.Round(height * 0.6f)));
+    public Label txtCount => Figures;
 
-    public Label txtCount { get; }
-
-    public void Show(QuestModel quest)
-    {
-        var (count, target) = (Math.Min(quest.count.Value, quest.max.Value), quest.max.Value);
-        (MaxValue, Value) = (target, count);
-        txtCount.Text = $"{Utilities.GetNumberKKK(count)} / {Utilities.GetNumberKKK(target)}";
-    }
+    public void Show(QuestModel quest) => Show(Math.Min(quest.count.Value, quest.max.Value), quest.max.Value);
 }

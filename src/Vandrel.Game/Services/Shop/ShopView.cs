@@ -11,7 +11,7 @@ public sealed partial class ShopView : View<ShopView>
         Coin,
     }
 
-    const float Dimness = 0.7f, FadeSeconds = 0.5f;
+    const float Dimness = 0.7f, FadeSeconds = 0.5f, SwapSeconds = 0.15f;
 
     /// <summary>The tab on show.</summary>
     public ShopTab Tab => tabs.First(tab => tab.Active);
@@ -27,6 +27,7 @@ public sealed partial class ShopView : View<ShopView>
         blackPanel.FadeTo(Dimness, FadeSeconds);
         if (!wasOpen) stall.ScaleFrom(0.94f, 0.3f).Ease(Ease.OutCubic);
         UIToastMassage.Existing?.Hide();
+        FadeScreenBelow(0);
     }
 
     public void SetType(Type type)
@@ -43,6 +44,7 @@ public sealed partial class ShopView : View<ShopView>
     {
         Node.Active = false;
         foreach (var tab in tabs) tab.List.Clear();
+        FadeScreenBelow(1);
         App.Current.CollectGarbage();
     }
 
@@ -51,5 +53,12 @@ public sealed partial class ShopView : View<ShopView>
     protected override void Awake()
     {
         foreach (var type in Enum.GetValues<Type>()) TabButton(type).OnTap(() => SetType(type));
+    }
+
+    /// <summary>The screens that are wider than the stall would peep out on both sides of it.</summary>
+    static void FadeScreenBelow(float opacity)
+    {
+        AchievementView.Existing?.scroller.FadeTo(opacity, SwapSeconds);
+        CraftView.Existing?.bench.FadeTo(opacity, SwapSeconds);
     }
 }

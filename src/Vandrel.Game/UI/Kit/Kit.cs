@@ -37,8 +37,11 @@ public static partial class Kit
 
     public static Slider Bar(Color fill, float height = 16, Color? track = null) => new Slider(fill, track ?? Palette.Mist).Tall(height);
 
-    /// <summary>A slowly turning sunburst, to float behind a prize.</summary>
+    /// <summary>Slowly turning rays, to float behind a prize on a coloured ground.</summary>
     public static Image Rays(float size, Color tint) => Icon("rays", size, tint).Floats(Anchor.Center).Spinning(secondsPerTurn: 24);
+
+    /// <summary>Rays on a blue glow of their own, for a prize that stands on the dimmed map, where bare rays look muddy.</summary>
+    public static Image Sunburst(float size) => Rays(size, Color.White).Set(it => it.Sprite = "sunburst");
 
     /// <summary>Heavy and white: for navy and for buttons.</summary>
     public static Label Title(Words words, float size = 26) => new(words, TextStyles.Title) { FontSize = size };

@@ -12,6 +12,7 @@ public static class Palette
     public static readonly Color Yellow = Color.Hex(0xFFC531);
     public static readonly Color Orange = Color.Hex(0xFF9200);
     public static readonly Color Red = Color.Hex(0xF2545B);
+    public static readonly Color Violet = Color.Hex(0x8E6BF2);
     public static readonly Color Land = Color.Hex(0xA6D672);
     public static readonly Color Sea = Color.Hex(0x3FA9DC);
     public static readonly Color Sand = Color.Hex(0xF3E3B0);

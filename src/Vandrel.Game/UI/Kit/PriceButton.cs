@@ -3,15 +3,16 @@ namespace Vandrel.UI;
 /// <summary>A button that costs gold (yellow) or cash (green). While the wallet is short it is pale, and its price red.</summary>
 public sealed class PriceButton : PushButton
 {
-    static readonly TextStyle priceStyle = TextStyles.Title with { Size = 22, OutlineWidth = 2 };
-
     readonly SerialDisposable balance = new();
-    readonly Image coin = Icon(null, 34);
-    readonly Label? price;
+    readonly Image coin = Icon(null, 32);
+    readonly Label price = Title("", 22);
+
+    /// <summary>What the price stands on, since a coin is lost on yellow and a banknote on green.</summary>
+    readonly Box tag = new(Color.Clear, Box.Round) { BlocksPointer = false };
 
     public PriceButton(Words caption = default) : base(Palette.Yellow, caption)
     {
-        Content.Add(Row(gap: 6, coin, price = new Label("", priceStyle)));
+        Content.Add(tag.Pad(6, 0, 14, 0).Tall(40).At(Anchor.Center).With(Row(gap: 6, coin, price)));
         balance.AddTo(this);
     }
 
@@ -21,8 +22,14 @@ public sealed class PriceButton : PushButton
     /// <summary>How the price is written: shortened, unless there is room for every digit.</summary>
     public Func<long, string> Format { get; init; } = Utilities.GetNumberKKK;
 
+    /// <summary>That of a price which the player can pay.</summary>
+    public Color PriceColor { get; init; } = Color.White;
+
     /// <summary>Whether the price is more than the player has.</summary>
-    public bool IsShort => Dimmed;
+    public bool IsShort { get; private set { field = value; Dimmed = value || IsSoldOut; } }
+
+    /// <summary>Makes it pale whatever the wallet holds: there is nothing to spend the money on.</summary>
+    public bool IsSoldOut { get; set { field = value; Dimmed = value || IsShort; } }
 
     /// <summary>The wide button that buys a next level, with every digit of its price.</summary>
     public static PriceButton ForUpgrade() => new(Terms.Upgrade) { Format = Utilities.GetThousandCommaText };
@@ -33,9 +40,9 @@ public sealed class PriceButton : PushButton
         if (Price == count && Currency == currency) return this;
         (Currency, Price) = (currency, count);
         coin.Sprite = GameManager.GetRewardImage(currency);
-        price!.Text = Format(count);
+        price.Text = Format(count);
         Tone = currency == RewardData.eType.cash ? Palette.Green : Palette.Yellow;
-        balance.Disposable = Held(currency).Subscribe(held => Dimmed = held < count);
+        balance.Disposable = Held(currency).Subscribe(held => IsShort = held < count);
         return this;
     }
 
@@ -54,16 +61,17 @@ public sealed class PriceButton : PushButton
     public override PriceButton Small(float height = 44)
     {
         base.Small(height);
-        coin.Sized(24);
-        price!.FontSize = 17;
+        coin.Sized(22);
+        tag.Pad(4, 0, 9, 0).Tall(28);
+        price.FontSize = 17;
         return this;
     }
 
     protected override void Recolor()
     {
         base.Recolor();
-        price?.Color = Dimmed ? Color.Red : Color.White;
-        price?.OutlineColor = Dimmed ? Color.White : (Tone * Color.Hex(0xFFC8C8)).Darker(0.42f);
+        price.Color = IsShort ? Color.Red : PriceColor;
+        tag.Color = price.Color == Color.White ? Palette.Navy : Color.White;
     }
 
     static Observable<long> Held(RewardData.eType currency) => currency switch

@@ -3,6 +3,8 @@ namespace Vandrel.UI;
 /// <summary>The chunky button: a coloured face with a lip, a shadow and a gleam, a picture and a caption.</summary>
 public class PushButton : Button
 {
+    public const float LargeHeight = 68;
+
     public PushButton(Color tone, Words caption = default, string? icon = null)
     {
         (Height, MinWidth, Anchor) = (64, 170, Anchor.Center);
@@ -33,6 +35,9 @@ public class PushButton : Button
         button.Picture.Sized(MathF.Round(size * 0.6f));
         return button;
     }
+
+    /// <summary>The form that answers a window, the same in all of them.</summary>
+    public PushButton Large() => this.Sized(250, LargeHeight);
 
     /// <summary>The lower form, for rows and cards.</summary>
     public virtual PushButton Small(float height = 44)

@@ -5,19 +5,19 @@ public sealed class TruckPreview : ModelView
 {
     readonly SerialDisposable loading = new();
     TruckData? kind;
-    int colorIndex;
+    int? colorIndex;
 
     public TruckPreview() => loading.AddTo(this);
 
     /// <summary>Shows a truck in its own colour, or nothing.</summary>
     public TruckPreview Show(Truck? truck) => Show(truck?.data, truck?.model.colorIndex.Value ?? 0);
 
-    /// <summary>Shows a kind of truck in a colour of the colour list.</summary>
-    public TruckPreview Show(TruckData? kind, int colorIndex = 0)
+    /// <summary>Shows a kind of truck in a colour of the colour list or, without one, as it leaves the factory.</summary>
+    public TruckPreview Show(TruckData? kind, int? colorIndex = null)
     {
-        var isNewKind = !ReferenceEquals(kind, this.kind);
+        var needsNewModel = !ReferenceEquals(kind, this.kind) || (colorIndex is null && this.colorIndex is not null);
         (this.kind, this.colorIndex) = (kind, colorIndex);
-        if (isNewKind) Load();
+        if (needsNewModel) Load();
         else Recolor();
         return this;
     }
@@ -42,6 +42,7 @@ public sealed class TruckPreview : ModelView
 
     void Recolor()
     {
-        if (Model is not null) Art.TruckModels.Paint(Model, ColorManager.Instance.ColorList[colorIndex].truckMaterial);
+        if (Model is not null && colorIndex is { } lane)
+            Art.TruckModels.Paint(Model, ColorManager.Instance.ColorList[lane].truckMaterial);
     }
 }

@@ -42,7 +42,7 @@ public sealed class UIToastMassage : View<UIToastMassage>
     }
 
     protected override Widget Build() =>
-        new Box(Palette.Ink.WithAlpha(0.94f), 24) { BorderColor = Color.White.WithAlpha(0.85f), BorderWidth = 2, MaxWidth = 820 }
+        new Box(Palette.Ink, 24) { BorderColor = Color.White.WithAlpha(0.85f), BorderWidth = 2, MaxWidth = 820 }
             .Pad(26, 11).At(Anchor.Bottom).ClickThrough().With(txtDes);
 
     /// <summary>Above the controls at the bottom of the window, or else at the foot of the map beside a panel.</summary>

@@ -15,7 +15,7 @@ public class HelpBookTests
         {
             Assert.True(game.Sees($"{page} / 16"));
             Assert.Equal((page > 1, page < 16), (Book.btnLeft.IsShown, Book.btnRight.IsShown));
-            Assert.Same(Book.trsPages[page - 1], Book.trsPages.Single(marker => marker.Tone == Palette.Blue));
+            Assert.Same(Book.trsPages[page - 1], Book.trsPages.Single(marker => marker.Face.BorderColor == Palette.Orange));
             // What looks like a button in a picture must not act like one.
             Assert.Equal(Book.trsPages.Count + (page is 1 or 16 ? 2 : 3), game.Shown<Button>().Count(TakesClicks));
             if (page < 16) game.Tap(Book.btnRight);

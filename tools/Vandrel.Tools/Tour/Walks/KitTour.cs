@@ -13,7 +13,7 @@ sealed class KitTour : Tour
         Popup_Common.Instance.Show(Terms.HoldOn, 30069, hasCloseButton: true)
             .SetLeft(Terms.No, Popup_Common.ButtonColor.Blue)
             .SetRightReward(RewardData.eType.cash, 5, null)
-            .SetResource(RewardData.eType.gold, 12_500);
+            .SetPicture("icon_jobs");
         Shoot(game, nameof(Popup_Common));
         Popup_Common.Instance.BackKey();
         Popup_Loading.Instance.Show();

@@ -14,5 +14,8 @@ sealed class ShopTour : Tour
         Shoot(game.TapOffer(Datas.iAPData.cash_6.string_name), nameof(StoreSheet), settle: 1);
         game.AnswerStore(buy: false).TapOffer(Terms.FreeCash).CancelVideo();
         Shoot(game, nameof(ShopView) + "-no-video");
+        game.TapBack().OpenAchievements();
+        ShopView.Instance.Show(ShopView.Type.Coin);
+        Shoot(game, nameof(ShopView) + "-over-achievements");
     }
 }

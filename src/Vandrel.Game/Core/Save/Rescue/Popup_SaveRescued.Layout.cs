@@ -17,5 +17,5 @@ public sealed partial class Popup_SaveRescued
             Card(Row(gap: 14,
                 Icon("icon_document", 48),
                 Column(gap: 2, txtFile = Heading("", 18).Left(), txtFolder = Body("", 15).Left()).Grows())).Pad(16, 12, 16, 16),
-            btnOk = TextButton(Terms.Ok, Palette.Green).Wide(240))).Set(it => it.CloseX.Active = false));
+            btnOk = TextButton(Terms.Ok, Palette.Green).Large())).Set(it => it.CloseX.Active = false));
 }

@@ -24,7 +24,7 @@ public sealed partial class AchievementCellView
                     Row(gap: 8, imgGoal = Icon(null, 52), txtDescription = Body("", 17).Left().Grows()).Grows(),
                     Well(Row(gap: 8, imgReward = Icon(null, 44), txtReward = Heading("", 22))).Tall(56),
                     Stack(
-                        slider = new QuestBar(Palette.Blue, Palette.Mist, height: 28),
+                        slider = new QuestBar(Palette.Blue),
                         btnCollect = TextButton(Terms.GuideCollect, Palette.Green).Sized(196, 58)).Tall(58)).Grows())
                 .Pad(14, 14, 14, 18).Grows())));
         btnCollect.OnTap(Collect);

@@ -43,7 +43,7 @@ public sealed partial class AchievementCellView : ListCell
         slider.Show(cell.quest.Value);
         (btnCollect.Active, slider.Active) = (cell.CanClaim, !cell.CanClaim);
         rays.Opacity = cell.CanClaim || cell.IsMastered ? 1 : 0.25f;
-        var tone = cell.IsMastered ? Palette.Slate : cell.CanClaim ? Palette.Orange : Palette.Blue;
+        var tone = cell.IsMastered ? Palette.Violet : cell.CanClaim ? Palette.Orange : Palette.Blue;
         (stage.Color, stage.BottomColor) = (tone.Lighter(0.3f), tone.Darker(0.1f));
     }
 

@@ -2,8 +2,6 @@ namespace Vandrel.UI.Popup;
 
 public sealed partial class Popup_OperationManager
 {
-    static readonly Color violet = Color.Hex(0x8E6BF2);
-
     Flow trsCheckBox;
 
     /// <summary>One for each video towards the bonus crate.</summary>
@@ -18,15 +16,16 @@ public sealed partial class Popup_OperationManager
 
     protected override Widget Build() => Frame(Terms.SpeedBoosterTitle, 820, null, Column(gap: 16, Tank(), Bonus()));
 
-    Box Tank() => new Box(violet, 18) { BottomColor = violet.Darker(0.35f) }.Tall(270).Pad(16, 16, 30, 16).Clipped().With(
+    Box Tank() => new Box(Palette.Violet, 18) { BottomColor = Palette.Violet.Darker(0.35f) }
+        .Tall(280).Pad(16, 16, 30, 16).Clipped().With(
         Row(gap: 16,
             Stack(Rays(330, Color.White.WithAlpha(0.7f)), Icon("shop_boost_speed", 180).Bobbing()).Wide(230),
             Column(gap: 6,
                 Title(Terms.SpeedBoosterText, 24),
                 txtBoosterTime = Title("", 44).Colored(Palette.Yellow),
-                slider = Bar(Palette.Yellow, 24, violet.Darker(0.55f)).Pad(3),
+                slider = Bar(Palette.Yellow, 24, Palette.Violet.Darker(0.55f)).Pad(3),
                 Row(gap: 0, [.. Enumerable.Range(0, OperationManager.LongestBoost.Hours + 1).Select(HourMark)])
-                    .Justified(Align.Stretch),
+                    .Justified(Align.Stretch).Margins(bottom: 8),
                 offer = new VideoOffer(Localization.Format(Terms.SpeedBoosterMinutes, OperationManager.MinutesPerVideo)))
                 .Grows()));
 
@@ -36,7 +35,7 @@ public sealed partial class Popup_OperationManager
                 txtBonusDes = Heading("", 20),
                 trsCheckBox = Row(gap: 14,
                     [.. ticks.Select(tick => Card(Icon("icon_video", 48), tick).Sized(84, 72))]),
-                txtNextTime = Heading("", 40).Colored(violet.Darker(0.2f))).Wide(380),
+                txtNextTime = Heading("", 40).Colored(Palette.Violet.Darker(0.2f))).Wide(380),
             Icon("icon_arrow", 36, Palette.Muted),
             Icon(GameManager.GetRewardImage(Booster.GetBonusReward()), 110),
             btnCollect = TextButton(Terms.GuideCollect, Palette.Green).Pulsing(0.05f))).Tall(146).Pad(12, 10, 20, 10);

@@ -14,7 +14,7 @@ public sealed class DailyHaul : Box
             Stack(
                 Rays(260, Color.White),
                 new Box(Color.White, Round) { Shadow = 6 },
-                imgQuest = Icon(null, 88).Bobbing(3)).Sized(124),
+                imgQuest = Icon(null, 88).Bobbing(3)).Sized(124).Margins(left: 10, right: 10),
             Icon("icon_arrow", 40),
             to.Grows()));
     }

@@ -16,10 +16,10 @@ public sealed partial class Popup_NewDailyMission
             Row(gap: 20,
                 Column(gap: 12,
                     txtQuest = Heading("", 22).Left().Wrapping(),
-                    slider = new QuestBar(Palette.Orange, Palette.Mist, height: 32)).Grows(),
+                    slider = new QuestBar(Palette.Orange, height: 32)).Grows(),
                 Column(gap: 2, Caption(Terms.MissionReward), prize = new RewardTile(84))),
             Row(gap: 0,
                 txtCity = new DailyClock(),
                 Spacer(),
-                btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Wide(240))));
+                btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Large())));
 }

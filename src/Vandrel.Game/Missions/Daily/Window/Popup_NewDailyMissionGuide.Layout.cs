@@ -15,5 +15,5 @@ public sealed partial class Popup_NewDailyMissionGuide
             Column(gap: 16,
                 haul = new DailyHaul().Tall(186),
                 Body(Terms.DailyIntroText, 19).Grows(),
-                btnClose = TextButton(Terms.DailyIntroButton, Palette.Green).Wide(260)).Grows()));
+                btnClose = TextButton(Terms.DailyIntroButton, Palette.Green).Large()).Grows()));
 }

@@ -19,15 +19,15 @@ public sealed partial class Popup_DeliveryService
 
     protected override Widget Build() => Frame(Terms.DeliveryEventTitle, SceneWidth + 52, null,
         Column(gap: 16,
-            Landscape().Tall(366),
+            Landscape().Tall(362),
             Row(gap: 12,
                 Icon("icon_pin", 52),
                 Column(gap: 0, txtStop = Caption("").Left(), txtTargetCityName = Heading("", 26).Left()).Wide(290),
                 Icon("icon_clock", 52),
                 Column(gap: 0, txtTimeCaption = Caption("").Left(), txtTime = Heading("", 26).Left()).Grows(),
-                btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Wide(250),
+                btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Large(),
                 txtOnDeliverty = Well(Row(gap: 10, Icon("icon_truck", 44).Bobbing(1.5f, 0.5f), Heading(Terms.DeliveryOnTheWay)))
-                    .Sized(250, 64)).Tall(64)));
+                    .Wide(250)).Tall(PushButton.LargeHeight)));
 
     Widget Landscape() => Stack(
         new Box(Color.Hex(0x8FD3FA), 18) { BottomColor = Palette.Sky },
@@ -35,14 +35,11 @@ public sealed partial class Popup_DeliveryService
         new Box(Palette.Land, 18) { Corners = Corners.Bottom, BottomColor = Palette.Land.Darker(0.12f) }.Margins(top: 128),
         new Box(Palette.Slate) { Lip = 4 }.Tall(RoadHeight).At(Anchor.TopEdge, 0, RoadTop),
         Row(gap: 0, cells),
-        Icon("icon_finish", 60).Floats(Anchor.TopRight, 2, RoadTop - 30),
+        Icon("icon_finish", 60).Floats(Anchor.TopRight, -6, RoadTop - 30),
         truck = new TruckPreview { Shot = { Yaw = 100, Pitch = 10 } }.Sized(124, 70).Floats(Anchor.TopLeft, 0, RoadTop - 38),
         trsBubble = Bubble().Floats(Anchor.TopLeft, 0, 12).Bobbing()).Clipped();
 
-    static Widget Cloud(float x, float y) => Stack(
-        new Box(Color.White, Box.Round).Sized(38).At(Anchor.TopLeft, 14),
-        new Box(Color.White, Box.Round).Sized(28).At(Anchor.TopLeft, 40, 8),
-        new Box(Color.White, Box.Round).Tall(22).At(Anchor.BottomEdge)).Sized(82, 42).Floats(Anchor.TopLeft, x, y);
+    static Image Cloud(float x, float y) => new Image("video_cloud").Sized(90, 45).Floats(Anchor.TopLeft, x, y);
 
     Widget Bubble() => Stack(
         new Box(Palette.Orange, 3) { Angle = 45 }.Sized(20).Floats(Anchor.Bottom, 0, 8),

@@ -17,9 +17,9 @@ public sealed class Popup_LevelMissionCellView : Box
             new Box(Color.White, 14).Sized(78).With(picture = Icon(null, 64)),
             Column(gap: 8,
                 txtTitle = Heading("", 21).Left(),
-                slider = new QuestBar(running.Title, Color.White)).Grows(),
+                slider = new QuestBar(running.Title)).Grows(),
             imgPercentBox = new Box(running.Box, 14) { Lip = 4 }.Sized(78).Pad(2, 0, 2, 4).With(
-                txtPercent = MapText("", 22),
+                txtPercent = Heading("", 22),
                 stateSuccess = Icon("icon_check", 48))));
     }
 

@@ -18,7 +18,7 @@ public sealed partial class StoreSheet
                 Goods(),
                 Assurance(),
                 Row(gap: 18,
-                    btnCancel = TextButton(Terms.Cancel, Palette.Mist).Wide(220),
+                    btnCancel = TextButton(Terms.Cancel, Palette.Blue).Wide(220),
                     btnBuy = TextButton(Terms.StoreBuy, Palette.Green).Wide(342))))).Wide(640).At(Anchor.Center));
 
     Flow Goods() => Row(gap: 20,

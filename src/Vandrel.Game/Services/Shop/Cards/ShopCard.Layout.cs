@@ -16,7 +16,7 @@ public abstract partial class ShopCard
     protected ShopCard(PushButton button) => Add(Card(
         Column(gap: 0,
             showcase = new Box(Palette.Sky, 16) { Corners = Corners.Top }.Grows().Clipped().With(
-                rays = Rays(300, Color.White).Hidden(),
+                rays = Rays(270, Color.White).Hidden(),
                 picture = new Image().Pad(10, 30, 10, 14)),
             Column(gap: 4,
                 txtName = Heading("", 17).Tall(26),

@@ -12,12 +12,12 @@ public sealed partial class Popup_Reward
     public IEnumerable<RewardTile> Tiles => trsGrid.Tree().OfType<RewardTile>();
 
     protected override Widget Build() => Stack(
-        Rays(760, Palette.Yellow.WithAlpha(0.5f)),
+        Sunburst(960),
         confetti = new Confetti(count: 50, reach: 440),
         Column(gap: 40,
             new Ribbon(Terms.RewardTitle, Palette.Orange),
             trsGrid = Column(gap: 14),
-            btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(260, 72))).At(Anchor.Center);
+            btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Large())).At(Anchor.Center);
 
     void LayOut(IReadOnlyList<RewardModel> rewards)
     {

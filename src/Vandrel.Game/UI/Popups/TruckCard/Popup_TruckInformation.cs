@@ -129,5 +129,6 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
     }
 
     void OfferWorkshop(int kind) => Popup_Common.Instance.Show(Terms.WorkshopTitle, Terms.NeedPartsText)
+        .SetPicture("icon_workshop")
         .SetCenter(Terms.Ok, Popup_Common.ButtonColor.Blue, () => Dismiss(() => CraftView.Instance.ShowFactoryOf(kind)));
 }

@@ -70,7 +70,7 @@ public sealed partial class JobView
     {
         cell.Refuse();
         if (truck.Value is null) return;
-        Popup_Common.Instance.Show(Terms.TruckFullTitle, Terms.TruckFullText)
+        Popup_Common.Instance.Show(Terms.TruckFullTitle, Terms.TruckFullText).SetPicture("icon_weight")
             .SetLeft(Terms.Help, ButtonColor.Blue, () => Popup_GuideMain.Instance.Show(HelpPage.TruckIsFull));
     }
 
@@ -105,11 +105,12 @@ public sealed partial class JobView
     static void RefuseUnload(CargoCellView cell)
     {
         AudioManager.Instance.PlaySound(Sfx.Require);
-        Popup_Common.Instance.Show(Terms.BoardFullTitle, Terms.BoardFullText).SetLeft(Terms.Help, ButtonColor.Blue, () =>
-        {
-            Popup_GuideMain.Instance.Show(HelpPage.BoardIsFull);
-            cell.Shake();
-        });
+        Popup_Common.Instance.Show(Terms.BoardFullTitle, Terms.BoardFullText).SetPicture("icon_jobs")
+            .SetLeft(Terms.Help, ButtonColor.Blue, () =>
+            {
+                Popup_GuideMain.Instance.Show(HelpPage.BoardIsFull);
+                cell.Shake();
+            });
     }
 
     void OnCell_RemoveClick(CargoCellView cell) => AskToDelete(cell.data.cargo, TakeOffBoard);
@@ -121,7 +122,7 @@ public sealed partial class JobView
     {
         AudioManager.Instance.PlaySound(Sfx.ModeJobSelect);
         var question = cargo.model.isContract.Value ? Terms.DeleteContractedJobText : Terms.DeleteJobText;
-        Popup_Common.Instance.Show(Terms.HoldOn, question, hasCloseButton: false)
+        Popup_Common.Instance.Show(Terms.HoldOn, question, hasCloseButton: false).SetPicture("icon_trash")
             .SetLeft(Terms.No, ButtonColor.Blue)
             .SetRight(Terms.Yes, ButtonColor.Red, () =>
             {

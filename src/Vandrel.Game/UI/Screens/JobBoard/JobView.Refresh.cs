@@ -15,6 +15,7 @@ public sealed partial class JobView
         btnRefreshJob.OnTap(RefreshForVideo);
         btnCashAd.SetPrice(RewardData.eType.cash, RefreshPrice).OnTap(() =>
             Popup_Common.Instance.Show(Terms.RefreshJobsTitle, Terms.RefreshJobsText, hasCloseButton: false)
+                .SetPicture("icon_jobs")
                 .SetLeft(Terms.No, ButtonColor.Blue)
                 .SetRightReward(RewardData.eType.cash, RefreshPrice, RefreshForCash));
         Node.EveryFrame(ShowRefreshOffer);

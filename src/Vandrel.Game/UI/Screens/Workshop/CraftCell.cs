@@ -6,6 +6,9 @@ public abstract class CraftCell : ListCell
     /// <summary>Behind the picture of something that waits to be taken.</summary>
     protected static readonly Color ReadyColor = Color.Hex(0xFFE08A);
 
+    /// <summary>That of a cost which the player can meet.</summary>
+    protected static readonly Color CostColor = Color.Hex(0x464646);
+
     public readonly Badge noti = new Badge().Floats(Anchor.TopRight, 4, -4);
 
     Cell<bool>? news;

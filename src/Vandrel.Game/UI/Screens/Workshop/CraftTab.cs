@@ -6,6 +6,8 @@ public abstract class CraftTab : Flow
     /// <summary>The room between the cards and the rim of the panel.</summary>
     public const float Edge = 14;
 
+    public const float BenchWidth = 1256;
+
     /// <param name="header">What stands over the cards.</param>
     protected CraftTab(params ReadOnlySpan<Widget> header) : base(Axis.Vertical) => this.With(header).With(scroller).Hidden();
 

@@ -7,8 +7,10 @@ public sealed partial class CraftView
     public readonly CraftView_Parts partView = new();
     public readonly Badge notiCrate = new(), notiPiece = new(), notiPart = new();
 
-    Box blackPanel, bench;
+    Box blackPanel;
     TabBar tabBar;
+
+    public Box bench { get; private set; }
 
     protected override Widget Build() => Stack(
         blackPanel = new Box(Color.Black),
@@ -17,6 +19,6 @@ public sealed partial class CraftView
                         (Terms.CratesTab, "goods_gacha_1"), (Terms.PiecesTab, "100009"), (Terms.PartsTab, "goods_teeth"))
                     .Margins(left: CraftTab.Edge, right: CraftTab.Edge),
                 Stack(crateView, pieceView, partView).Grows()))
-            .Pad(0, CraftTab.Edge, 0, 2).Sized(1256, 624).At(Anchor.Center))
+            .Pad(0, CraftTab.Edge, 0, 2).Sized(CraftTab.BenchWidth, 624).At(Anchor.Center))
             .Pad(ScreenEdge, ScreenTop, ScreenEdge, ScreenEdge));
 }

@@ -33,7 +33,8 @@ public sealed partial class Popup_GuideMain : Popup_Base<Popup_GuideMain>
         var topic = HelpTopics.All[page - 1];
         (txtTitle.Words, txtPage.Text) = (topic.Title, $"{page} / {PageCount}");
         (btnLeft.Active, btnRight.Active) = (page > 1, page < PageCount);
-        foreach (var (place, marker) in trsPages.Index()) marker.Tone = place + 1 == page ? Palette.Blue : Color.White;
+        foreach (var (place, marker) in trsPages.Index())
+            marker.Face.BorderColor = place + 1 == page ? Palette.Orange : Color.Clear;
         trsContents.DestroyChildren();
         trsContents.With([.. topic.Draw()]);
     }

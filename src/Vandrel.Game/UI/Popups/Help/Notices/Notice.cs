@@ -11,7 +11,7 @@ public abstract class Notice<T> : Popup_Base<T> where T : Notice<T>, new()
     protected Widget Layout(Words title, Widget picture, Words text, params ReadOnlySpan<PushButton> buttons)
     {
         var row = Row(gap: 24);
-        foreach (var button in buttons) row.Add(button.Wide(240));
+        foreach (var button in buttons) row.Add(button.Large());
         return Frame(title, 660, null, Column(gap: 18, picture.Tall(210), txtDesc = Body(text), row), HasCloseButton);
     }
 }

@@ -14,5 +14,5 @@ public sealed class Popup_Guide_RouteReward : Notice<Popup_Guide_RouteReward>
             Bubble("goods_gold", Color.White, 66).Placed(40, -62),
             Icon("shop_coin_3", 110).Placed(195, 22), Icon("main_icon_xp_02", 54).Placed(250, -40)),
         Terms.RouteRewardText,
-        btnClose = TextButton(Terms.GuideCollect, Palette.Yellow).OnClick(() => Dismiss(OnClose)));
+        btnClose = TextButton(Terms.GuideCollect, Palette.Green).OnClick(() => Dismiss(OnClose)));
 }

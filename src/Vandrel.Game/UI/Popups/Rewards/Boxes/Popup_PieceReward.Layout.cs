@@ -8,11 +8,11 @@ public sealed partial class Popup_PieceReward
     public PushButton btnClaim { get; private set; }
 
     protected override Widget Build() => Stack(
-        Rays(860, Palette.Frost.WithAlpha(0.45f)),
+        Sunburst(1240),
         confetti = new Confetti(count: 60, reach: 680),
         Column(gap: 0,
-            new Ribbon(Terms.PiecesFound, Palette.Blue),
+            new Ribbon(Terms.PiecesFound, Palette.Orange),
             trsGrid = Row(gap: 22).Margins(top: 34, bottom: 20),
-            Stack(btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(260, 72)).Tall(72)))
+            Stack(btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Large()).Tall(PushButton.LargeHeight)))
         .At(Anchor.Center).Margins(top: 50);
 }

@@ -5,8 +5,8 @@ public sealed class Popup_PieceRewardCellView : Widget
 {
     readonly Box back, face;
     readonly TruckPreview preview;
-    readonly Label txtName, txtCount, txtHeld, truckSpeed, truckFuel, truckCargo;
-    readonly Slider held;
+    readonly Label txtName, txtCount, truckSpeed, truckFuel, truckCargo;
+    readonly Gauge held;
 
     public Popup_PieceRewardCellView() => this.Sized(256, 366).With(
         back = new Box(Palette.Blue, 16) { Lip = 4, BorderColor = Color.White }.With(
@@ -14,14 +14,14 @@ public sealed class Popup_PieceRewardCellView : Widget
             new Box(Color.White, Box.Round).Sized(140).At(Anchor.Center).Pad(22).With(new Image("100009"))),
         face = Card(Column(gap: 6,
             Well(
-                preview = new TruckPreview { Spin = 14 }.Pad(6),
+                preview = new TruckPreview { Spin = 14 }.Pad(6, 26, 6, 2),
                 Pill(Palette.Navy, Row(gap: 4, Icon("100009", 26), txtCount = Title("", 18)))
                     .Floats(Anchor.TopLeft, 6, 6)).Grows(),
             txtName = Heading("").Tall(28),
             Stat("icon_speed", Terms.TruckSpeed, truckSpeed = Number("", 17)),
             Stat("icon_fuel", Terms.TruckFuel, truckFuel = Number("", 17)),
             Stat("icon_weight", Terms.TruckCargo, truckCargo = Number("", 17)),
-            Stack(held = Bar(Palette.Yellow, 26), txtHeld = Heading("", 15)).Margins(top: 4))).Pad(12, 12, 12, 16).Hidden());
+            held = new Gauge(Palette.Blue).Margins(top: 4))).Pad(12, 12, 12, 16).Hidden());
 
     /// <summary>The truck on the card; null while it is face down.</summary>
     public TruckData? data { get; private set; }
@@ -31,9 +31,10 @@ public sealed class Popup_PieceRewardCellView : Widget
         data = piece.Truck;
         (back.Active, face.Active) = (false, true);
         preview.Show(data);
-        (txtName.Words, txtCount.Text, txtHeld.Text) = (data.name_id, $"+{piece.Count}", $"{piece.Held} / {data.pieces}");
+        (txtName.Words, txtCount.Text) = (data.name_id, $"+{piece.Count}");
         (truckSpeed.Text, truckFuel.Text, truckCargo.Text) = (Range(data.speed), Range(data.fuel), Range(data.cargo));
-        held.Value = MathF.Min(1, (float)piece.Held / data.pieces);
+        held.Show(piece.Held, data.pieces);
+        held.FillColor = piece.Held >= data.pieces ? Palette.Green : Palette.Blue;
         Scale = new Vector3(0, 1.12f, 1);
         this.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
     }

@@ -11,7 +11,7 @@ public sealed partial class Popup_RandomBoxOpenEffect
     public Image imgRandomBox { get; private set; }
 
     protected override Widget Build() => Stack(
-        rays = Rays(720, Palette.Yellow),
+        rays = Sunburst(820),
         shockWave = new Box(Color.Clear, Box.Round) { BorderColor = Color.White, BorderWidth = 8 }
             .Sized(240).Floats(Anchor.Center),
         confetti = new Confetti(count: 40, reach: 520),
@@ -32,13 +32,13 @@ public sealed partial class Popup_RandomBoxOpenEffect
         var fit = MathF.Abs(MathF.Sin(3 * MathF.PI * t));
         imgRandomBox.Angle = (5 + 11 * t) * fit * MathF.Sin(9 * MathF.Tau * t);
         imgRandomBox.Scale = new Vector3(1 + 0.14f * t * t, 1 - 0.16f * t * t, 1);
-        (rays.Opacity, rays.Scale) = (0.55f * t, new Vector3(0.5f + 0.25f * t));
+        (rays.Opacity, rays.Scale) = (MathF.Min(1, 2 * t), new Vector3(0.5f + 0.3f * t));
     }
 
     void Burst(string picture)
     {
         const float left = Seconds - BurstAt;
-        (imgRandomBox.Sprite, imgRandomBox.Angle, rays.Opacity) = (picture + "_open", 0, 0.9f);
+        (imgRandomBox.Sprite, imgRandomBox.Angle, rays.Opacity) = (picture + "_open", 0, 1);
         (shockWave.Opacity, shockWave.Scale) = (1, Vector3.One);
         imgRandomBox.ScaleTo(1.25f, 0.2f).Ease(Ease.OutBack);
         rays.ScaleTo(1.2f, left);

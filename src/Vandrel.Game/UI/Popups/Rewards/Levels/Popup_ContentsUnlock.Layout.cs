@@ -11,7 +11,7 @@ public sealed partial class Popup_ContentsUnlock
     protected override Widget Build() => new Box(Palette.Paper, 24) { Shadow = 16 }
         .Sized(800, 470).At(Anchor.Center).Margins(top: 70)
         .Pad(26, 66, 26, 24).With(
-            Column(gap: 20, trsContents = Stack().Grows(), btnOk = TextButton(Terms.Ok, Palette.Green).Sized(240, 68)),
+            Column(gap: 20, trsContents = Stack().Grows(), btnOk = TextButton(Terms.Ok, Palette.Green).Large()),
             new Ribbon(Terms.Unlocked, Palette.Orange).Floats(Anchor.Top, 0, -40));
 
     static Widget? PageOf(eUnlock type) => type switch
@@ -24,14 +24,14 @@ public sealed partial class Popup_ContentsUnlock
             "icon_missions", "icon_done", "random_box_01"),
         eUnlock.operation => Page("icon_free_booster", Palette.Red, Terms.UnlockBooster, Terms.UnlockBoosterText,
             "icon_video", "shop_boost_speed", "goods_gacha_2"),
-        eUnlock.freeCash => Page("icon_free_cash", Palette.Green, Terms.FreeCash, Terms.UnlockFreeCashText,
+        eUnlock.freeCash => Page("icon_free_cash", Palette.Blue, Terms.FreeCash, Terms.UnlockFreeCashText,
             "icon_shop", "icon_video", "goods_cash"),
         _ => null,
     };
 
     /// <summary>The feature's picture, what it is, and how it goes in three steps.</summary>
     static Flow Page(string picture, Color tone, Words name, Words text, string first, string then, string prize) => Row(gap: 28,
-        new Box(tone, 18) { BottomColor = tone.Darker(0.25f) }.Wide(290).With(
+        new Box(tone.Lighter(0.35f), 18) { BottomColor = tone }.Wide(290).With(
             Rays(284, Color.White.WithAlpha(0.7f)),
             Icon(picture, 190).At(Anchor.Center).PoppingIn(after: 0.1f).Bobbing()),
         Column(gap: 10,

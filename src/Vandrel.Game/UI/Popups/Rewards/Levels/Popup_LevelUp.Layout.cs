@@ -10,15 +10,15 @@ public sealed partial class Popup_LevelUp
     public PushButton btnClaim { get; private set; }
 
     protected override Widget Build() => Stack(
+        Sunburst(1060).Floats(Anchor.Center, 0, -150),
         particle = new Confetti(count: 150, reach: 700) { Y = -150 },
         Column(gap: 0,
             Stack(
-                Rays(900, Palette.Yellow.WithAlpha(0.6f)),
                 Star(64, -205, 42, -24), Star(92, -138, -20, -14), Star(92, 138, -20, 14), Star(64, 205, 42, 24),
                 medal = Medal()).Sized(220).At(Anchor.Center),
             new Ribbon(Terms.LevelUp, Palette.Red) { Y = -26 },
             prizes = Row(gap: 18).Margins(top: 2, bottom: 22),
-            btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(260, 72))).At(Anchor.Center).Margins(top: 40);
+            btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Large())).At(Anchor.Center).Margins(top: 40);
 
     Box Medal() => new Box(Palette.Yellow, Box.Round) { Shadow = 12, BottomColor = Palette.Orange }.Pad(14).With(
         new Box(Palette.Blue, Box.Round) { BottomColor = Palette.Blue.Darker(0.25f), BorderColor = Color.White, BorderWidth = 6 }

@@ -12,5 +12,5 @@ public sealed partial class Popup_FreeCash
                 Stack(Rays(216, Color.White),
                     new RewardTile(130).Framed().Show(new(RewardData.eType.cash, FreeCashManager.CashPerVideo, 0))))),
             Body(Terms.FreeCashOffer),
-            btnClaim = VideoButton(Terms.Free).Sized(260, 70)));
+            btnClaim = VideoButton(Terms.Free).Large()));
 }

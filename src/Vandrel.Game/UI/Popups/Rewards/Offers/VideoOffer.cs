@@ -6,9 +6,9 @@ public sealed class VideoOffer : Widget
     public VideoOffer(Words caption)
     {
         var isLoaded = AdManager.Instance.IsLoadedReward;
-        this.Sized(260, 70).At(Anchor.Center).With(
-            btnWatch = VideoButton(caption).Sized(260, 70).ShownWhile(isLoaded),
-            btnPrepare = VideoButton(Terms.VideoNotReady).Sized(260, 70).ShownWhile(isLoaded.Select(loaded => !loaded)));
+        this.At(Anchor.Center).With(
+            btnWatch = VideoButton(caption).Large().ShownWhile(isLoaded),
+            btnPrepare = VideoButton(Terms.VideoNotReady).Large().ShownWhile(isLoaded.Select(loaded => !loaded)));
         btnPrepare.Dimmed = true;
     }
 

@@ -3,7 +3,7 @@ namespace Vandrel.UI.Craft;
 public sealed partial class CraftCellView_Crate
 {
     static readonly (Color Top, Color Bottom)[] backdrops =
-        [(Color.Hex(0x58B4F7), Color.Hex(0xB5E0FF)), (Color.Hex(0x7F5BE0), Color.Hex(0xD2B4FF))];
+        [(Color.Hex(0x58B4F7), Color.Hex(0xB5E0FF)), (Color.Hex(0xC3A6FA), Color.Hex(0xEDE2FF))];
 
     public readonly PriceButton btnOpen;
     public readonly Label txtCrateCount;
@@ -25,6 +25,7 @@ public sealed partial class CraftCellView_Crate
                         Caption(Terms.CratesOwned).Colored(Palette.Frost), txtCrateCount = Title("", 26)))
                     .Pad(18, 6).At(Anchor.BottomLeft, 12, 12)).Clipped().Grows(),
             Column(gap: 2, txtName = Heading("", 28), txtDes = Body("", 17).Colored(Palette.Muted)),
-            btnOpen = new PriceButton(Terms.OpenCrate).Wide(300).OnClick(Open))).Pad(12, 12, 12, 22),
+            btnOpen = new PriceButton(Terms.OpenCrate) { PriceColor = CostColor }.Sized(300, PushButton.LargeHeight).OnClick(Open)))
+            .Pad(12, 12, 12, 22),
         noti);
 }

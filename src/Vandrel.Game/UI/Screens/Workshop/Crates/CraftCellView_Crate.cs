@@ -22,7 +22,7 @@ public sealed partial class CraftCellView_Crate : CraftCell
     {
         txtCrateCount.Text = Utilities.GetThousandCommaText(Owned.Value);
         rays.Active = Owned.Value > 0;
-        btnOpen.Grayed = !rays.Active;
+        btnOpen.IsSoldOut = !rays.Active;
     }
 
     void Open()

@@ -4,14 +4,13 @@ public sealed partial class CraftCellView_Part
 {
     const float ButtonHeight = 58;
 
-    static readonly Color costColor = Color.Hex(0x464646);
 
     public readonly PushButton btnCraft, btnUpgrade, btnCollect, btnComplete;
     public readonly PriceButton btnBoost;
     public readonly Label txtMaterial, txtGoldCost;
-    public readonly Slider slider;
+    public readonly Gauge slider;
 
-    readonly Label txtName, txtLevel, txtLevelUp_L, txtLevelUp_R, txtPart, txtTime, txtWork, txtProgressTime, txtDesLock;
+    readonly Label txtName, txtLevel, txtLevelUp_L, txtLevelUp_R, txtPart, txtTime, txtWork, txtDesLock;
     readonly Widget goLevel, goLevelUp, goParts, goCraft, goBoost, goCollect, goComplete, goLock, controls;
     readonly Image imgPart, imgMadePart, imgMaterial, padlock, rays;
     readonly CityPreview imgCity;
@@ -37,11 +36,11 @@ public sealed partial class CraftCellView_Part
                     .Pad(4, 0).Tall(52),
                 controls = Stack(
                     goCraft = Step(btnCraft = TextButton(Terms.StartProduction, Palette.Blue),
-                        Cost(imgMaterial = Icon(null, 28), txtMaterial = Number("", 18).Colored(costColor)),
+                        Cost(imgMaterial = Icon(null, 28), txtMaterial = Number("", 18).Colored(CostColor)),
                         Cost(Icon("goods_gold", 28), txtGoldCost = Number("", 18))),
                     goBoost = Step(btnBoost = new PriceButton(Terms.FinishNow),
                         txtWork = Caption(""),
-                        slider = Bar(Palette.Blue, 30, Palette.Slate).With(txtProgressTime = MapText("", 17))),
+                        slider = new Gauge(Palette.Blue)),
                     goCollect = Step(btnCollect = TextButton(Terms.CollectParts, Palette.Green),
                         Row(gap: 8,
                             imgMadePart = Icon(null, 32).Pulsing(0.2f), Heading(Terms.PartsReady, 17).Colored(Palette.Leaf))),

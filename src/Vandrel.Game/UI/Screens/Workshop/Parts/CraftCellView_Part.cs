@@ -46,7 +46,7 @@ public sealed partial class CraftCellView_Part : CraftCell
     {
         var (gold, material) = (city.partData.pd_gold[Level], city.partData.material_count[Level]);
         var stock = User.data.cityMaterials[city.matIndex].Value;
-        (txtGoldCost.Text, txtGoldCost.Color) = ($"{gold}", User.data.gold.Value < gold ? Color.Red : costColor);
+        (txtGoldCost.Text, txtGoldCost.Color) = ($"{gold}", User.data.gold.Value < gold ? Color.Red : CostColor);
         txtMaterial.ShowNeed(stock, material, static need => $"{need}");
         btnCraft.Dimmed = !city.CanCraft();
     }
@@ -75,7 +75,7 @@ public sealed partial class CraftCellView_Part : CraftCell
     {
         var left = city.model.productTime.Value - Time.Now;
         slider.Value = slider.MaxValue - (float)left.TotalSeconds;
-        txtProgressTime.ShowTimeShort(left);
+        slider.Figures.ShowTimeShort(left);
         btnBoost.SetPrice(RewardData.eType.cash, city.GetBoostCost());
     }
 

@@ -3,12 +3,11 @@ namespace Vandrel.UI.Craft;
 public sealed partial class CraftCellView_Piece
 {
     public readonly PushButton btnCraft, btnAddPiece;
-    public readonly Label txtPiece;
 
     readonly Label txtName;
     readonly TruckPreview truckUI3D;
     readonly StatChange grade, truckSpeed, truckFuel, truckCargo;
-    readonly Slider progress;
+    readonly Gauge progress;
     readonly Image rays;
     readonly Box stage;
 
@@ -23,11 +22,12 @@ public sealed partial class CraftCellView_Piece
                 truckCargo = new StatChange("icon_weight", Terms.TruckCargo, 17, room: 44)).Pad(4, 0),
             Row(gap: 6,
                 Icon("100009", 38),
-                progress = Bar(Palette.Blue, 28, Palette.Slate).At(Anchor.Fill).Margins(top: 5).Grows()
-                    .With(txtPiece = MapText("", 17)),
+                progress = new Gauge(Palette.Blue).At(Anchor.Fill).Margins(top: 5).Grows(),
                 btnAddPiece = IconButton("icon_plus", Palette.Blue, 38)
                     .OnClick(() => CraftView.Instance.Show(CraftView.Type.Crates))),
             btnCraft = TextButton(Terms.BuildTruck, Palette.Green, "icon_hammer").Tall(58).At(Anchor.Fill).OnClick(Craft)))
             .Pad(12, 10, 12, 16),
         noti);
+
+    public Label txtPiece => progress.Figures;
 }

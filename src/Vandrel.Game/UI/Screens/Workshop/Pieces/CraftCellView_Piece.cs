@@ -27,9 +27,8 @@ public sealed partial class CraftCellView_Piece : CraftCell
     {
         var isReady = rays.Active = Pieces.Value >= data.pieces;
         stage.Color = isReady ? ReadyColor : Palette.Sky;
-        txtPiece.Text = $"{Pieces.Value} / {data.pieces}";
-        (progress.MaxValue, progress.Value, progress.FillColor) =
-            (data.pieces, Pieces.Value, isReady ? Palette.Green : Palette.Blue);
+        progress.Show(Pieces.Value, data.pieces);
+        progress.FillColor = isReady ? Palette.Green : Palette.Blue;
         (btnCraft.Dimmed, btnCraft.Picture.Active) = (!isReady, isReady);
         btnCraft.Label.Words = isReady ? Terms.BuildTruck : Terms.NeedPieces;
     }
