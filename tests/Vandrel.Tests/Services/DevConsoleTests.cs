@@ -94,12 +94,16 @@ public class DevConsoleTests
     }
 
     [Fact]
-    public void TheLanguageChangesOnScreenAndLastsAcrossARelaunch()
+    public void TheLanguageChangesOnScreenForThisRunOnly()
     {
         using var game = TestGame.AfterTutorial(setup: Development).OpenSettings().UseConsole("Change Language");
         var title = Localization.IsAvailable(Localization.Korean, TextStyles.Bold) ? "설정" : "SETTINGS";
         Assert.True(game.Sees(title));
-        Assert.True(game.Relaunch().OpenSettings().Sees(title));
         Assert.True(game.UseConsole("Change Language").Sees("SETTINGS"));
+
+        // A release build has no switch to come back with.
+        Assert.True(game.UseConsole("Change Language").Relaunch().OpenSettings().Sees("SETTINGS"));
+        game.Data.optionLanguage.Value = 1;
+        Assert.True(game.Relaunch().OpenSettings().Sees(title));
     }
 }

@@ -58,7 +58,6 @@ public sealed partial class GameManager
         var loaded = User.Load();
         AudioManager.Instance.SoundMuted(!User.data.settingSound.Value);
         AudioManager.Instance.MusicMuted(!User.data.settingMusic.Value);
-        Popup_Option.SetLanguage(User.data.optionLanguage.Value);
         if (User.data.hasTutorial.Value) User.Init();
         if (!loaded || User.data.hasTutorial.Value) User.SaveData();
     }

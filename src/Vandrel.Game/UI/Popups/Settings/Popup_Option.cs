@@ -26,10 +26,9 @@ public sealed partial class Popup_Option : Popup_Base<Popup_Option>
         App.Current.Display.TargetFrameRate = frameRates[Data.maxFps.Value];
     }
 
-    /// <param name="index">0 for English, any other for Korean. Where Korean cannot be drawn the choice is kept, unapplied.</param>
+    /// <param name="index">0 for English, any other for Korean. Where Korean cannot be drawn it is English.</param>
     public static void SetLanguage(int index)
     {
-        Data.optionLanguage.Value = index;
         var isKorean = index != 0 && Localization.IsAvailable(Localization.Korean, TextStyles.Bold);
         Localization.Language.Value = isKorean ? Localization.Korean : Localization.English;
     }
@@ -43,6 +42,7 @@ public sealed partial class Popup_Option : Popup_Base<Popup_Option>
     protected override void Awake()
     {
         base.Awake();
+        SetLanguage(Data.optionLanguage.Value);
         OnSwitched(Data.settingSound, on => AudioManager.Instance.SoundMuted(!on));
         OnSwitched(Data.settingMusic, on => AudioManager.Instance.MusicMuted(!on));
         foreach (var kind in notifications) OnSwitched(kind.IsOn, _ => ShowAll());
