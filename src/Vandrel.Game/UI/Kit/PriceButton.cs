@@ -26,10 +26,10 @@ public sealed class PriceButton : PushButton
     public Color PriceColor { get; init; } = Color.White;
 
     /// <summary>Whether the price is more than the player has.</summary>
-    public bool IsShort { get; private set { field = value; Dimmed = value || IsSoldOut; } }
+    public bool IsShort { get; private set { field = value; Dimmed = value || IsBarred; } }
 
-    /// <summary>Makes it pale whatever the wallet holds: there is nothing to spend the money on.</summary>
-    public bool IsSoldOut { get; set { field = value; Dimmed = value || IsShort; } }
+    /// <summary>Makes it pale whatever the wallet holds: something other than money is lacking.</summary>
+    public bool IsBarred { get; set { field = value; Dimmed = value || IsShort; } }
 
     /// <summary>The wide button that buys a next level, with every digit of its price.</summary>
     public static PriceButton ForUpgrade() => new(Terms.Upgrade) { Format = Utilities.GetThousandCommaText };

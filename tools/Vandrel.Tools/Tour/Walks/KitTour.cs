@@ -16,6 +16,9 @@ sealed class KitTour : Tour
             .SetPicture("icon_jobs");
         Shoot(game, nameof(Popup_Common));
         Popup_Common.Instance.BackKey();
+        UIToastMassage.Instance.Show(Terms.NeedPartsText);
+        Shoot(game, nameof(UIToastMassage));
+        UIToastMassage.Instance.Hide();
         Popup_Loading.Instance.Show();
         Shoot(game, nameof(Popup_Loading));
     }

@@ -13,7 +13,8 @@ sealed class RoutesTour : Tour
     {
         using var game = TestGame.AfterTutorial(save => save.gold.Value = 48_250);
         var trucks = game.Game.trucks;
-        game.OpenRoutes().SelectTruck(trucks[0]);
+        Shoot(game.OpenRoutes(), nameof(EditView_Routes), settle: 1);
+        game.SelectTruck(trucks[0]);
         Shoot(game, nameof(EditView), settle: 1);
         game.TapPlus("BUFFALO", "NEW YORK");
         Shoot(game, "EditView-price");

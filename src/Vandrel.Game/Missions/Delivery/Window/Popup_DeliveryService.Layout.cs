@@ -19,7 +19,7 @@ public sealed partial class Popup_DeliveryService
 
     protected override Widget Build() => Frame(Terms.DeliveryEventTitle, SceneWidth + 52, null,
         Column(gap: 16,
-            Landscape().Tall(362),
+            Landscape().Tall(366),
             Row(gap: 12,
                 Icon("icon_pin", 52),
                 Column(gap: 0, txtStop = Caption("").Left(), txtTargetCityName = Heading("", 26).Left()).Wide(290),

@@ -21,5 +21,5 @@ public sealed partial class Popup_NoFuel
                 Offer(Terms.FillTheTank, btnLeft = new PriceButton { Format = Utilities.GetThousandCommaText }),
                 Offer(Terms.FuelForThisTrip, btnRight = VideoButton(Terms.Free)))));
 
-    static Flow Offer(Words what, PushButton button) => Column(gap: 6, Caption(what, 16), button.Sized(270, 70));
+    static Flow Offer(Words what, PushButton button) => Column(gap: 6, Caption(what, 16), button.Large());
 }

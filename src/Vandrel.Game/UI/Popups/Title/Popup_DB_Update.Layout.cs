@@ -11,6 +11,6 @@ public sealed partial class Popup_DB_Update
                 Well(Icon("icon_workshop", 88)).Sized(120),
                 Body(Terms.ReloadQuestion).Left().Grows()),
             Row(gap: 24,
-                btnLeft = TextButton(Terms.KeepBuiltIn, Palette.Blue).Wide(260),
-                btnRight = TextButton(Terms.Reload, Palette.Green).Wide(260))));
+                btnLeft = TextButton(Terms.KeepBuiltIn, Palette.Blue).Large(),
+                btnRight = TextButton(Terms.Reload, Palette.Green).Large())));
 }

@@ -21,7 +21,7 @@ public sealed class Popup_ReloadReport : TitleWindow<Popup_ReloadReport>
         Column(gap: 14,
             Row(gap: 16, Icon("icon_warning", 48), txtSummary.Grows()),
             failures,
-            TextButton(Terms.Continue, Palette.Green).Wide(260).OnTap(() => Choose(OnContinue))));
+            TextButton(Terms.Continue, Palette.Green).Large().OnTap(() => Choose(OnContinue))));
 
     sealed class FailureRow : ListCell
     {

@@ -2,7 +2,7 @@ namespace Vandrel.UI.Popup;
 
 public sealed partial class Popup_TruckInformation
 {
-    const float ButtonHeight = 72;
+    const float ButtonHeight = PushButton.LargeHeight;
 
     /// <summary>The truck starts side-on, so that it turns its face to the player first.</summary>
     const float FirstYaw = 110;
@@ -59,11 +59,11 @@ public sealed partial class Popup_TruckInformation
     Flow SaleLine() => Row(gap: 16,
         Note("icon_sell", Terms.TruckSaleText),
         Pill(Palette.Navy, Row(gap: 8, Icon("goods_gold", 38), txtSellGold = Title("", 24))).Pad(12, 0, 22, 0).Tall(54),
-        btnSell = TextButton(Terms.TruckSell, Palette.Red).Sized(220, ButtonHeight));
+        btnSell = TextButton(Terms.TruckSell, Palette.Red).Large());
 
     Flow ClaimLine() => Row(gap: 16,
         Note("icon_garage", Terms.TruckClaimText),
-        btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Sized(310, ButtonHeight));
+        btnClaim = TextButton(Terms.ClaimReward, Palette.Green).Large());
 
     static Flow Note(string icon, Words text) => Row(gap: 12, Icon(icon, 56), Body(text, 18).Left().Grows()).Grows();
 }

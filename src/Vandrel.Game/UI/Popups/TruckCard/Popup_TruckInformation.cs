@@ -78,7 +78,7 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
     {
         foreach (var part in Parts) part.Show(User.data.truckParts[part.Kind].Value, shown.GetUpgradeParts(part.Kind));
         btnUpgradeGold.SetPrice(RewardData.eType.gold, shown.UpgradeGold);
-        btnUpgradeGold.Tone = shown.CanUpgrade() ? Palette.Yellow : Palette.Muted;
+        btnUpgradeGold.IsBarred = !shown.CanUpgrade();
     }
 
     void Upgrade()

@@ -31,8 +31,8 @@ public sealed partial class Popup_CityUpgrade
                         maxGroup = txtCargoCount3 = Heading("", 44),
                         Grid(columns: 10, gap: 4, [.. slots]).At(Anchor.Center))).Pad(14, 10, 14, 16).Grows(),
                     Body(Terms.BoardGrows, 16).Colored(Palette.Muted),
-                    btnConfirm = PriceButton.ForUpgrade().Tall(70).At(Anchor.Fill),
-                    topSeal = TopLevelSeal(Terms.BoardAtTop).Tall(70)).Wide(400)));
+                    btnConfirm = PriceButton.ForUpgrade().Tall(PushButton.LargeHeight).At(Anchor.Fill),
+                    topSeal = TopLevelSeal(Terms.BoardAtTop).Tall(PushButton.LargeHeight)).Wide(400)));
         btnTooltip = frame.AddHelpButton();
         return frame;
     }

@@ -22,8 +22,8 @@ public sealed partial class Popup_PartsUpgrade
             Row(gap: 20,
                 Card(Row(gap: 12,
                     Icon("icon_hourglass", 40), Caption(Terms.UpgradeTakes, 15), Spacer(), txtTime = Heading("", 24)))
-                    .Pad(16, 0, 18, 4).Sized(340, 70),
-                btnUpgrade = PriceButton.ForUpgrade().Tall(70).At(Anchor.Fill).Grows())));
+                    .Pad(16, 0, 18, 4).Wide(340),
+                btnUpgrade = PriceButton.ForUpgrade().Tall(PushButton.LargeHeight).At(Anchor.Fill).Grows())));
 
     static Box Line(StatChange change) => Card(change).Pad(18, 0, 20, 4).Grows();
 }

@@ -22,7 +22,7 @@ public sealed partial class CraftCellView_Crate : CraftCell
     {
         txtCrateCount.Text = Utilities.GetThousandCommaText(Owned.Value);
         rays.Active = Owned.Value > 0;
-        btnOpen.IsSoldOut = !rays.Active;
+        btnOpen.IsBarred = !rays.Active;
     }
 
     void Open()
