@@ -11,9 +11,9 @@ public sealed partial class AchievementCellView
     public AchievementCellView()
     {
         Add(Card(Column(gap: 0,
-            stage = new Box(Palette.Blue, 16) { Corners = Corners.Top }.Tall(208).Clipped().With(Column(gap: 6,
+            stage = new Box(Palette.Blue, 16) { Corners = Corners.Top }.Tall(208).Clipped().With(Column(gap: 4,
                 Stack(rays = Rays(250, Color.White), imgMedal = Icon(null, 144)),
-                trsStep = new Stars(34))),
+                Pill(Palette.Navy, trsStep = new Stars(28) { UnlitOpacity = 0.3f }).At(Anchor.Center))),
             Column(gap: 2,
                 txtTitle = Heading("", 20),
                 txtTier = Caption(""),

@@ -9,7 +9,7 @@ public sealed class Popup_PieceRewardCellView : Widget
     readonly Gauge held;
 
     public Popup_PieceRewardCellView() => this.Sized(256, 366).With(
-        back = new Box(Palette.Blue, 16) { Lip = 4, BorderColor = Color.White }.With(
+        back = new Box(Palette.Violet, 16) { Lip = 4, BorderColor = Color.White }.With(
             Rays(250, Color.White),
             new Box(Color.White, Box.Round).Sized(140).At(Anchor.Center).Pad(22).With(new Image("100009"))),
         face = Card(Column(gap: 6,
