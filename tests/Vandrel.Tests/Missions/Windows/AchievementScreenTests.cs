@@ -57,4 +57,18 @@ public sealed class AchievementScreenTests
     }
 
     static AchievementCellModel Of(QuestData.eType kind) => Cells.Single(cell => cell.quest.Value.qid.Value == kind);
+
+    [Fact]
+    public void TheCardsMakeWayForTheShopAndComeBack()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenAchievements();
+        var cards = AchievementView.Instance.scroller;
+
+        game.OpenShop(Vandrel.UI.Shop.ShopView.Type.Cash);
+        Assert.Equal(0, cards.Opacity);
+
+        game.TapBack().Wait(0.5);
+        Assert.Equal((true, 1f), (cards.IsShown, cards.Opacity));
+    }
 }

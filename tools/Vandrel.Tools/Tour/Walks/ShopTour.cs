@@ -15,7 +15,6 @@ sealed class ShopTour : Tour
         game.AnswerStore(buy: false).TapOffer(Terms.FreeCash).CancelVideo();
         Shoot(game, nameof(ShopView) + "-no-video");
         game.TapBack().OpenAchievements();
-        ShopView.Instance.Show(ShopView.Type.Coin);
-        Shoot(game, nameof(ShopView) + "-over-achievements");
+        Shoot(game.OpenShop(ShopView.Type.Coin), nameof(ShopView) + "-over-achievements");
     }
 }

@@ -56,7 +56,8 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
         (goUpgrade.Active, goSell.Active, goClaim.Active) = (group == goUpgrade, group == goSell, group == goClaim);
         (btnCloseX!.Active, newMark.Active, particle.Active) = (!goClaim.Active, goClaim.Active, false);
         txtTitle.Text = shown.GetName().ToUpperInvariant();
-        preview.Show(shown).Shot.Yaw = FirstYaw;
+        // A truck without a lane keeps the paint that it had on its card in the workshop.
+        preview.Show(shown.data, shown.model.colorIndex.Value is > 0 and var lane ? lane : null).Shot.Yaw = FirstYaw;
         shown.model.upgradeLv.Subscribe(level => ShowLevel(shown, level)).AddTo(WhileOpen);
         User.data.truckParts.Select(stock => stock.Changes).Merge().Or(User.data.gold.Changes).Or(shown.model.upgradeLv)
             .Bind(WhileOpen, () => ShowCosts(shown));
