@@ -91,6 +91,21 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void ADropdownTakesAChoiceAndFoldsOnAClickElsewhere()
+    {
+        var dropdown = canvas.Add(new Dropdown(["One", "Two", "Three"], 0));
+        app.Tap(dropdown);
+        app.Tap("Three");
+        Assert.Equal((2, "Three"), (dropdown.Selected.Value, dropdown.Label.Text));
+
+        app.Tap(dropdown);
+        app.Click(new Vector2(10, 10));
+
+        Assert.False(app.Sees("Two"));
+        Assert.Empty(onMap);
+    }
+
+    [Fact]
     public void ADraggedObjectIsDroppedOnlyOnItsTargetAndLeavesNoCopy()
     {
         var source = canvas.Add(new DragObject(() => new Widget().Sized(50)).Sized(50).At(Anchor.TopLeft));

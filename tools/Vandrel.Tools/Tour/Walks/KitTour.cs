@@ -41,5 +41,5 @@ sealed class KitTour : Tour
                 Panel(Column(gap: 12, Title("ON BOARD", 18), Pill(Palette.Slate, Caption("Slot 10").Colored(Palette.Frost)), MapText("MONTPELIER"))).Pad(16).Wide(220)),
             Row(gap: 16,
                 new TabBar(("CRATES", "goods_gacha_1"), ("PARTS", "goods_teeth")).Set(tabs => tabs.Select(0)).Grows(),
-                new Toggle(new Cell<bool>(true)), new Toggle(new Cell<bool>(false)))));
+                new Toggle(new Cell<bool>(true)), new Toggle(new Cell<bool>(false)), new Dropdown(["Fastest", "Nearest"], 0))));
 }
