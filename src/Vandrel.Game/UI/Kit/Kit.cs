@@ -41,7 +41,9 @@ public static partial class Kit
     public static Image Rays(float size, Color tint) => Icon("rays", size, tint).Floats(Anchor.Center).Spinning(secondsPerTurn: 24);
 
     /// <summary>Rays on a blue glow of their own, for a prize that stands on the dimmed map, where bare rays look muddy.</summary>
-    public static Image Sunburst(float size) => Rays(size, Color.White).Set(it => it.Sprite = "sunburst");
+    /// <remarks>It is zoomed rather than sized, so that all windows share one large picture in the atlas.</remarks>
+    public static Image Sunburst(float zoom = 1) =>
+        Rays(820, Color.White).Set(it => (it.Sprite, it.Scale) = ("sunburst", new Vector3(zoom)));
 
     /// <summary>Heavy and white: for navy and for buttons.</summary>
     public static Label Title(Words words, float size = 26) => new(words, TextStyles.Title) { FontSize = size };

@@ -12,7 +12,7 @@ public sealed partial class Popup_Reward
     public IEnumerable<RewardTile> Tiles => trsGrid.Tree().OfType<RewardTile>();
 
     protected override Widget Build() => Stack(
-        Sunburst(960),
+        Sunburst(zoom: 1.2f),
         confetti = new Confetti(count: 50, reach: 440),
         Column(gap: 40,
             new Ribbon(Terms.RewardTitle, Palette.Orange),

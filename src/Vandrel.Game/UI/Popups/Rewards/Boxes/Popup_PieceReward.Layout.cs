@@ -8,7 +8,7 @@ public sealed partial class Popup_PieceReward
     public PushButton btnClaim { get; private set; }
 
     protected override Widget Build() => Stack(
-        Sunburst(1240),
+        Sunburst(zoom: 1.5f),
         confetti = new Confetti(count: 60, reach: 680),
         Column(gap: 0,
             new Ribbon(Terms.PiecesFound, Palette.Orange),

@@ -11,7 +11,7 @@ public sealed partial class Popup_RandomBoxOpenEffect
     public Image imgRandomBox { get; private set; }
 
     protected override Widget Build() => Stack(
-        rays = Sunburst(820),
+        rays = Sunburst(),
         shockWave = new Box(Color.Clear, Box.Round) { BorderColor = Color.White, BorderWidth = 8 }
             .Sized(240).Floats(Anchor.Center),
         confetti = new Confetti(count: 40, reach: 520),

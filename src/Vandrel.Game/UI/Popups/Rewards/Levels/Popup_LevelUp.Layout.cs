@@ -10,7 +10,7 @@ public sealed partial class Popup_LevelUp
     public PushButton btnClaim { get; private set; }
 
     protected override Widget Build() => Stack(
-        Sunburst(1060).Floats(Anchor.Center, 0, -150),
+        Sunburst(zoom: 1.3f).Floats(Anchor.Center, 0, -150),
         particle = new Confetti(count: 150, reach: 700) { Y = -150 },
         Column(gap: 0,
             Stack(
