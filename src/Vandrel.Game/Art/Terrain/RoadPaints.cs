@@ -5,6 +5,9 @@ static class RoadPaints
 {
     public const float LaneWidth = 6.6f;
 
+    /// <summary>Narrower than a lane, so that a line of the truck's colour runs down both sides of its chevrons.</summary>
+    public const float ArrowWidth = 4.6f;
+
     public static readonly Material LaneEdge = Coats.Lane with { Name = "Lane edge" };
     public static readonly Material Lane = Over(LaneEdge, "Lane");
     public static readonly Material Direction =

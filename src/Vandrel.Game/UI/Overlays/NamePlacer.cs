@@ -6,9 +6,6 @@ namespace Vandrel.UI;
 /// </summary>
 sealed class NamePlacer(List<UICity> cities, List<UIRoad> roads)
 {
-    /// <summary>From this scale on there is room for everything.</summary>
-    const float RoomyScale = 1.9f;
-
     /// <summary>The overlap, in square units, that a name puts up with before it moves one place down its list.</summary>
     const float Reluctance = 6;
 
@@ -31,7 +28,7 @@ sealed class NamePlacer(List<UICity> cities, List<UIRoad> roads)
     public void Arrange(OverlayScale scale)
     {
         foreach (var city in cities) city.PlaceName(Places[0]);
-        if (scale.Map >= RoomyScale) return;
+        if (scale.IsRoomy) return;
         plan = scale.Map * (WorldMap.Instance.camera.TopDown ? Vector2.One : Foreshortening);
         Survey();
         // A name that moved in the first round may have taken, or left, the best place of one before it.

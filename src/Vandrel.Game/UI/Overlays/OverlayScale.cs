@@ -13,6 +13,9 @@ public readonly record struct OverlayScale(float Map)
     /// <summary>Whether the view is so wide that signs keep to the essentials.</summary>
     public bool IsFar => Map < 1.35f;
 
+    /// <summary>Whether the view is so close that every name has room under its city.</summary>
+    public bool IsRoomy => Map >= 1.9f;
+
     public float NameSize => Between(Label.SmallestSize, 18);
     public float BubbleSide => Between(32, 58);
     public float DotSide => MathF.Max(Between(22, 38), MathF.Round(Map * 7) * 2);

@@ -118,8 +118,8 @@ public sealed partial class Road
         direction = trsStateDirection.Attach(Strip(RoadPaints.Direction, RoadPaints.LaneWidth));
 
         // The chevrons run on the truck's colour: on bare asphalt they would pass for the centre line.
-        arrowBed = AddPart("Arrow").Attach(Strip(RoadPaints.ArrowBed, RoadLooks.Width - 1.7f));
-        arrow = arrowBed.Node.Attach(Strip(RoadPaints.Arrow, RoadLooks.Width - 4.2f));
+        arrowBed = AddPart("Arrow").Attach(Strip(RoadPaints.ArrowBed, RoadPaints.LaneWidth));
+        arrow = arrowBed.Node.Attach(Strip(RoadPaints.Arrow, RoadPaints.ArrowWidth));
 
         trsStateParticle = AddPart("Sparkle");
         foreach (var side in (int[])[-1, 1]) trsStateParticle.Attach(Strip(RoadPaints.Sparkle, 8, side * RoadLooks.Width * 0.8f));

@@ -26,13 +26,13 @@ public sealed partial class Truck
     {
         var body = GetTruckPrefab(data, Node);
         body.Scale = new(MapScale);
-        var padRim = TruckPad.Under(body);
+        var pad = new TruckPad(body);
         TruckModels.Smoke(body).Active = true;
         Node.Attach(new Collider { Bounds = ClickBox });
         // Trucks keep their colours when the map turns grey.
         Node.SetLayer(Layers.OnGray);
         model.colorIndex.Bind(this, () => Paint(body));
-        model.colorIndex.Bind(this, () => padRim.Tint = color);
+        model.colorIndex.Bind(this, () => pad.Paint(color));
         model.state.Bind(this, () => Node.Active = IsMoving);
         currentRoad.Pairwise().Bind(this, change => OnRoadChanged(change.Previous, change.Current));
     }

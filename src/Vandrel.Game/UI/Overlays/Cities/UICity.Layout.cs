@@ -6,6 +6,7 @@ public sealed partial class UICity
 
     public readonly Label txtName = MapText("").Floats(Anchor.Center);
 
+    CityFoot foot;
     CityBubbles? stateNormal;
     CityMarkers? stateEdit;
 
@@ -35,6 +36,7 @@ public sealed partial class UICity
         txtName.FontSize = scale.NameSize + (isCargoTarget ? 3 : 0);
         var reach = IsTopDown ? new Vector2(scale.DotSide / 2) : new Vector2(city.Radius * scale.Map, scale.FootOf(city));
         Body = Rect.Between(-reach, reach);
+        foot.Assumed = IsTopDown || !scale.IsRoomy ? null : reach.Y;
         stateNormal?.Fit(scale);
         stateEdit?.Fit(scale);
     }

@@ -29,7 +29,7 @@ public sealed partial class UICity : MapPin
     {
         (this.city, Name, Target) = (city, city.name, city.Position);
         txtName.Words = city.data.string_name;
-        Add(txtName);
+        Add(foot = new CityFoot(city).With(txtName));
         SetState(StateEnum.Normal);
         this.ShownWhile(city.Node.Shown);
         city.trucks.ObserveCount(notifyCurrent: false)

@@ -2,6 +2,9 @@ namespace Vandrel.UI;
 
 public sealed partial class ProductionPanel
 {
+    /// <summary>Any higher over a city in the middle of the window, and the panel would run into the wallet.</summary>
+    const float HighestLift = 142;
+
     public readonly DragObject dragObject;
     public readonly DropObject triggerPart;
     public readonly Button btnPart, btnBoost;
@@ -47,7 +50,7 @@ public sealed partial class ProductionPanel
         if (!Active) return;
         var side = MathF.Round(MathF.Max(96, city.Radius * scale.Map * 2.2f) / 8) * 8;
         triggerPart.Sized(side).Y = scale.FootOf(city) - side / 2;
-        Panel.Y = triggerPart.Y - side / 2 - 14;
+        Panel.Y = MathF.Max(triggerPart.Y - side / 2 - 14, -HighestLift);
     }
 
     static Box Tile(Image part) => Card(part).Pad(9, 7, 9, 11);

@@ -81,7 +81,7 @@ public sealed partial class EditCellView
         btnSell = ActionButton(Terms.TruckSell, Palette.Red),
         btnChange = ActionButton(Terms.RowChange, Palette.Blue),
         btnUpgrade = ActionButton(Terms.Upgrade, Palette.Yellow)
-            .With(boxNotiUpgrade = new Badge().Floats(Anchor.TopRight, 6, -12)),
+            .With(boxNotiUpgrade = new Badge().Floats(Anchor.TopRight, 8, -16)),
         btnSetting = ActionButton(Terms.RowSettings, Color.White),
         btnConfirm = TallButton(Terms.RowChoose, Palette.Green, "icon_check"),
         btnBooster = TallButton(Terms.RowBoost, Palette.Orange, "icon_rocket")
