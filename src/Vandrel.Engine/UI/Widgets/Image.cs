@@ -24,6 +24,9 @@ public class Image : Widget
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>The point that a sprite of another shape shares with the widget, from (0, 0) at the top left to (1, 1).</summary>
+    public Vector2 Focus { get; init; } = new(0.5f);
+
     /// <summary>Above zero, the sprite is cut in nine and a rim of this width is not stretched.</summary>
     public float SliceRim { get; set; }
 
@@ -34,8 +37,10 @@ public class Image : Widget
         var ratio = area.Size / sprite.Size;
         if (SliceRim > 0) painter.SlicedSprite(sprite, area, SliceRim, Color);
         else if (Fit == ImageFit.Stretch) painter.Sprite(sprite, area, Color);
-        else painter.Sprite(sprite, Rect.Around(area.Center, sprite.Size * Zoom(ratio)), Color);
+        else painter.Sprite(sprite, Pinned(area, sprite.Size * Zoom(ratio)), Color);
     }
+
+    Rect Pinned(Rect area, Vector2 size) => new(area.Min + (area.Size - size) * Focus, size);
 
     float Zoom(Vector2 ratio) => Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
 }

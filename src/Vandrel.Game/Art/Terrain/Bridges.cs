@@ -27,7 +27,8 @@ static class Bridges
         .Use(Material.Default).Mirror(_ =>
         {
             Vector3 Joint(float z, float y) => new(HalfWidth, y * Rise, z * HalfSpan);
-            Vector3[] truss = [Joint(0.5f, 1), Joint(1, 0), Joint(-1, 0), Joint(-0.5f, 1), Joint(0.5f, 1), Joint(0, 0), Joint(-0.5f, 1)];
+            Vector3[] truss =
+                [Joint(0.5f, 1), Joint(1, 0), Joint(-1, 0), Joint(-0.5f, 1), Joint(0.5f, 1), Joint(0, 0), Joint(-0.5f, 1)];
             for (var i = 1; i < truss.Length; i++) b.Rod(truss[i - 1], truss[i], Girder, Steel, sides: 3);
         });
 

@@ -9,7 +9,8 @@ public sealed class Splash : Widget
     {
         var truck = Icon("icon_truck", TruckSize).Floats(Anchor.BottomLeft, y: -14).Bobbing(by: 1.2f, seconds: 0.3f);
         this.With(
-            new Image("title_backdrop") { Fit = ImageFit.Cover, BlocksPointer = true },
+            // A wide window loses sky, never the meadow that the bar lies on.
+            new Image("title_backdrop") { Fit = ImageFit.Cover, Focus = new(0.5f, 1), BlocksPointer = true },
             logo = Column(gap: 4, new Image("logo").Sized(680, 230), MapText(Terms.Tagline, 24)).At(Anchor.Top, y: 70),
             Column(gap: 10,
                 Pill(Palette.Navy, slider = Bar(Palette.Yellow, 18, Palette.Slate), truck).Pad(6).Wide(BarWidth),

@@ -9,10 +9,11 @@ public sealed class TutorialPointer : Button
     const float Reach = 20;
 
     /// <summary>Around a city: its buildings or dot, its name and the bubble above it.</summary>
-    static readonly Rect CityArea = new(-72, -98, 144, 158);
+    static Rect CityArea =>
+        new Rect(-72, -98, 144, 158).Transform(Matrix3x2.CreateScale(MathF.Max(1, OverlayScale.Current.Map / 2.1f)));
 
     /// <summary>Degrees clockwise from pointing up, for each <see cref="eCusor"/>.</summary>
-    static readonly float[] HandAngles = [-62, -90, -122, 62, 90, 122];
+    static readonly float[] HandAngles = [-48, -90, -122, 48, 90, 122];
 
     readonly PointingHand hand = new(96) { BlocksPointer = true };
 

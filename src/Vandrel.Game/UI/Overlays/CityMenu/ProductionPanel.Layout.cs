@@ -2,8 +2,8 @@ namespace Vandrel.UI;
 
 public sealed partial class ProductionPanel
 {
-    /// <summary>Any higher over a city in the middle of the window, and the panel would run into the wallet.</summary>
-    const float HighestLift = 142;
+    /// <summary>The lower edge of the panel, from the top of the window, when it stands right under the wallet.</summary>
+    const float UnderWallet = 218;
 
     public readonly DragObject dragObject;
     public readonly DropObject triggerPart;
@@ -50,7 +50,8 @@ public sealed partial class ProductionPanel
         if (!Active) return;
         var side = MathF.Round(MathF.Max(96, city.Radius * scale.Map * 2.2f) / 8) * 8;
         triggerPart.Sized(side).Y = scale.FootOf(city) - side / 2;
-        Panel.Y = MathF.Max(triggerPart.Y - side / 2 - 14, -HighestLift);
+        var middle = App.Current.Display.Size.Y / App.Current.Display.Scale / 2;
+        Panel.Y = MathF.Max(triggerPart.Y - side / 2 - 14, UnderWallet - middle);
     }
 
     static Box Tile(Image part) => Card(part).Pad(9, 7, 9, 11);
