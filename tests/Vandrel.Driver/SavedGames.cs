@@ -46,7 +46,7 @@ public static class SavedGames
         return save;
     }
 
-    /// <summary>Gives a young company the means to buy areas, routes, trucks and upgrades. Its next delivery raises its level.</summary>
+    /// <summary>Gives a young company the means to buy everything. Its next delivery raises its level.</summary>
     public static void Enrich(UserData save, int level)
     {
         (save.lv.Value, save.gold.Value, save.cash.Value) = (level, 20_000_000, 5_000);

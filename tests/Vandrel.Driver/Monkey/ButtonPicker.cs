@@ -1,6 +1,6 @@
 namespace Vandrel.Tests;
 
-/// <summary>Chooses among the buttons within reach. A kind that has seldom been clicked is likelier, which leads deep into the game.</summary>
+/// <summary>Chooses among the buttons within reach. A kind seldom clicked is likelier, which leads deep into the game.</summary>
 sealed class ButtonPicker(TestGame game, Random random)
 {
     readonly Dictionary<(string View, Type Part, int Path), int> clicks = [];
@@ -9,7 +9,8 @@ sealed class ButtonPicker(TestGame game, Random random)
     public Button? Pick()
     {
         shown.Clear();
-        foreach (var view in game.App.Ui.Canvases.SelectMany(canvas => canvas.Children)) Gather(view, ($"{view}", typeof(Node), 0));
+        foreach (var view in game.App.Ui.Canvases.SelectMany(canvas => canvas.Children))
+            Gather(view, ($"{view}", typeof(Node), 0));
 
         // Sorting by these draws is choosing by weight, again and again, until a button is within reach.
         var kinds = shown.GroupBy(it => it.Kind, it => it.Button)

@@ -57,7 +57,7 @@ sealed partial class Invariants(TestGame game)
     void CheckReturn()
     {
         Require(CountKeptSaves(game) == keptSaves, "The game's own save was found damaged");
-        Require(game.Gold >= wallet.Gold && game.Cash >= wallet.Cash, $"Left with {wallet}, came back to {(game.Gold, game.Cash)}");
+        Require(game.Gold >= wallet.Gold && game.Cash >= wallet.Cash, $"{wallet} came back as {(game.Gold, game.Cash)}");
     }
 
     void CheckBalances()

@@ -73,7 +73,7 @@ public sealed partial class Monkey
         var spots = places.Select(place => (Point: game.OnScreen(place.Point), place.Name)).ToList();
         var inView = spots.FindAll(spot => window.Contains(spot.Point));
         if (inView.Count > 0 && OneOf(inView) is var (point, name)) Click(point, name);
-        else if (spots.Count > 0) Drag(Vector2.Clamp(OneOf(spots).Point, Vector2.One, window.Size - Vector2.One), window.Center);
+        else if (spots.Count > 0) Drag(OneOf(spots).Point, window.Center);
         else Linger();
     }
 
@@ -81,6 +81,7 @@ public sealed partial class Monkey
 
     void Click(Vector2 point, string what)
     {
+        point = WithinWindow(point);
         var clicks = random.Next(8) == 0 ? 2 : 1;
         Tell($"{(clicks == 1 ? "click" : "double-click")} {what} at {point:0}");
         for (; clicks > 0; clicks--)
@@ -103,6 +104,7 @@ public sealed partial class Monkey
 
     void Drag(Vector2 from, Vector2 to)
     {
+        from = WithinWindow(from);
         Tell($"drag from {from:0} to {to:0}");
         game.Drag(from, to, steps: 2);
     }
@@ -188,6 +190,9 @@ public sealed partial class Monkey
         else game.Close(time);
         game.Launch();
     }
+
+    /// <summary>A press beside the window never reaches the game, even where a panel is sliding in.</summary>
+    Vector2 WithinWindow(Vector2 point) => Vector2.Clamp(point, Vector2.One, game.App.Display.Size - Vector2.One);
 
     /// <summary>From a second to twelve days; minutes are as likely as hours.</summary>
     TimeSpan AWhile() => TimeSpan.FromSeconds((int)Math.Pow(10, 6 * random.NextDouble()));

@@ -17,7 +17,7 @@ public sealed partial class Monkey
     readonly ButtonPicker buttons;
     readonly Queue<string> lastSteps = [];
 
-    /// <summary>In milliseconds. In a hasty spell the steps come while things still slide; otherwise many find them settled.</summary>
+    /// <summary>In milliseconds. In a hasty spell the steps come while things still slide.</summary>
     int longestPause;
 
     public Monkey(TestGame game, int seed)
@@ -46,7 +46,7 @@ public sealed partial class Monkey
         };
     }
 
-    /// <summary>Takes at least this many steps, and ends on the plain map. A fault is thrown with the steps that led to it.</summary>
+    /// <summary>Takes at least this many steps, and ends on the plain map. A fault is thrown with its last steps.</summary>
     public void Play(int steps)
     {
         try

@@ -25,7 +25,7 @@ static class MonkeyCommand
         var places = results.SelectMany(result => result.Visits).GroupBy(visit => visit.Key, visit => visit.Value);
         foreach (var place in places.OrderByDescending(place => place.Sum())) Console.WriteLine($"{place.Sum(),9} {place.Key}");
         var failures = results.Count(result => !result.Passed);
-        Console.WriteLine($"{results.Sum(result => result.Visits.Values.Sum())} steps in {results.Count} games, {failures} failed");
+        Console.WriteLine($"{places.Sum(place => place.Sum())} steps in {results.Count} games, {failures} failed");
         return failures == 0 ? 0 : 1;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class SaveRepair
         Station(data.truckData[0], place.From);
     }
 
-    /// <summary>A trip goes on when its roads exist and are no other truck's. Those that have lost their owner are then its own.</summary>
+    /// <summary>A trip goes on when its roads exist and are no other truck's. Those without an owner become its own.</summary>
     void RepairTrip(TruckModel truck)
     {
         var stops = truck.pathStationName.Select(FindCity).ToList();
@@ -51,7 +51,8 @@ public sealed partial class SaveRepair
 
     void Station(TruckModel truck, MapCity? city)
     {
-        if (city is null || city != FindCity(truck.currentStation)) truck.currentStation = Changed(truck.currentStation, city?.Name);
+        if (city is null || city != FindCity(truck.currentStation))
+            truck.currentStation = Changed(truck.currentStation, city?.Name);
         Set(truck.hasRoute, city is not null);
         if (city is null) KeepOnly(truck.cargoModels, _ => false);
     }
