@@ -27,7 +27,8 @@ public sealed partial class Monkey
         < 920 => PressBack,
         < 955 => Linger,
         < 975 => Sleep,
-        < 983 => SetClock,
+        < 982 => SetClock,
+        < 983 => Travel,
         < 987 => Resize,
         < 993 => SwitchFocus,
         < 997 => Minimize,
@@ -155,6 +156,14 @@ public sealed partial class Monkey
         var time = AWhileEitherWay();
         Tell($"set the clock by {time}");
         game.Clock.Now += time;
+        game.Frame();
+    }
+
+    void Travel()
+    {
+        var offset = TimeSpan.FromMinutes(30 * random.Next(-24, 29));
+        Tell($"change the time zone to {offset}");
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone($"{offset}", offset, null, null);
         game.Frame();
     }
 

@@ -19,6 +19,7 @@ public sealed class SaveRepairTests
     [Theory]
     [InlineData("lv", "0", "lv", "1")]
     [InlineData("gold", "-5", "gold", "0")]
+    [InlineData("cityUpgradeCount", "2147483647", "cityUpgradeCount", "0")]
     [InlineData("crate", "[3]", "crate", "[3,0]")]
     [InlineData("cloudOpen", Gone, "cloudOpen", "[true,false,false,false,false,false,false]")]
     [InlineData("hasTutorial", Gone, "lv", "6")]

@@ -43,6 +43,19 @@ public class LevelUpTests
     }
 
     [Fact]
+    public void A_level_that_follows_on_a_claim_survives_a_crash()
+    {
+        using var game = TestGame.AfterTutorial(save => save.lv.Value = 6);
+        UserDataManager.Instance.AddExp(Datas.levelData[6].request_xp + Datas.levelData[7].request_xp + 10);
+        game.WaitUntil(game.IsOpen<Popup_LevelUp>);
+        game.Tap(Popup_LevelUp.Instance.btnClaim);
+
+        game.ClaimReward().RelaunchAfterCrash();
+
+        Assert.Equal((8, true), (game.Data.lv.Value, game.Data.levelUpReward.Value));
+    }
+
+    [Fact]
     public void Levels_earned_away_from_the_map_wait_for_it_and_none_is_skipped()
     {
         using var game = TestGame.AfterTutorial();

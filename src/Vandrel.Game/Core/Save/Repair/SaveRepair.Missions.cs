@@ -21,12 +21,12 @@ public sealed partial class SaveRepair
         if (data.deliveryData.Value is { } delivery) RepairDeliveryEvent(delivery);
         if (data.operationData.Value is { } booster)
         {
-            Clamp(booster.rewardIndex, 0, int.MaxValue);
+            RepairCounter(booster.rewardIndex);
             RepairMoment(booster.endTime);
         }
         if (data.planeObjectData.Value is { } planes)
         {
-            Clamp(planes.cashCount, 0, int.MaxValue);
+            RepairCounter(planes.cashCount);
             RepairMoment(planes.nextTime);
         }
     }

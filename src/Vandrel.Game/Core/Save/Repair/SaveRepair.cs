@@ -44,8 +44,8 @@ public sealed partial class SaveRepair
         Clamp(data.gold, 0, long.MaxValue);
         Clamp(data.cash, 0, long.MaxValue);
         Clamp(data.exp, 0, long.MaxValue);
-        Clamp(data.truckUpgradeCount, 0, int.MaxValue);
-        Clamp(data.cityUpgradeCount, 0, int.MaxValue);
+        RepairCounter(data.truckUpgradeCount);
+        RepairCounter(data.cityUpgradeCount);
         Clamp(data.optionLanguage, 0, int.MaxValue);
         Clamp(data.truckColorIndex, 0, TruckColors);
         Clamp(data.maxFps, 0, 1);
@@ -87,6 +87,12 @@ public sealed partial class SaveRepair
 
     void Clamp<T>(Cell<T> cell, T min, T max, [CallerArgumentExpression(nameof(cell))] string name = "") where T : INumber<T> =>
         Set(cell, T.Clamp(cell.Value, min, max), name);
+
+    /// <summary>A count that no play could reach starts over, before counting on wraps it round.</summary>
+    void RepairCounter(Cell<int> counter, [CallerArgumentExpression(nameof(counter))] string name = "")
+    {
+        if (counter.Value is < 0 or > int.MaxValue / 2) Set(counter, 0, name);
+    }
 
     void RepairMoment(Cell<DateTimeOffset> moment, [CallerArgumentExpression(nameof(moment))] string name = "") =>
         Set(moment, InReach(moment.Value), name);

@@ -40,7 +40,12 @@ public sealed partial class Popup_LevelUp : Popup_Base<Popup_LevelUp>
 
     static void Claim() => Popup_Reward.Instance.Show(Rewards,
         onGrant: () => Data.levelUpReward.Value = false,
-        onClaim: () => CheckUnlockContents(0, () => UserDataManager.Instance.CheckExp()));
+        onClaim: () => CheckUnlockContents(0, RiseFurther));
+
+    static void RiseFurther()
+    {
+        if (UserDataManager.Instance.CheckExp()) UserDataManager.Instance.SaveData();
+    }
 
     static void CheckUnlockContents(int unLockArrIndex, Action onClear)
     {
