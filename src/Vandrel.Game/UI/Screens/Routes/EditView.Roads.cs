@@ -90,6 +90,8 @@ public sealed partial class EditView
         road.isBuy = true;
         RouteRules.StartRoute(truck, city, road);
         editVeiwAllocate.Finish();
+        // The list slides back over the part of the map where the road may just have been chosen.
+        LookAtRoute(truck);
         ShowToolSlider(road, isRemoval: false);
     }
 

@@ -127,6 +127,7 @@ public sealed partial class EditCellView : ListCell
         if (data.truck is not { } truck) return;
         var rival = data.targetTruck ?? truck;
         truckSpeed.Show(truck.GetSpeed(), against: rival.GetSpeed());
+        truckSpeed.MarkBoosted(User.GetBooster(UserDataManager.BoosterType.SPEED) > 0);
         truckFuel.Show(truck.MaxFuel.Value, against: rival.MaxFuel.Value);
         truckCargo.Show(truck.MaxWeight.Value, against: rival.MaxWeight.Value);
         (truckAlert.Active, upgradeAlert.Active) = (truck.isNew.Value, truck.CanUpgrade());
