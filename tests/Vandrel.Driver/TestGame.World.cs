@@ -50,7 +50,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Follows the bonus plane with the map and clicks it; false when it flies off before it comes within reach.</summary>
+    /// <summary>Follows the bonus plane with the map and clicks it; false when it gets away.</summary>
     public bool TapPlane()
     {
         while (TouchObject_Plane.Instance.Node.GetInTree<Collider>().FirstOrDefault(body => body.IsRunning)?.Node is { } plane)
@@ -69,11 +69,13 @@ public sealed partial class TestGame
     public TestGame DragMapTo(Vector3 point)
     {
         var camera = Game.camera;
-        for (var last = float.MaxValue; (point with { Y = 0 } - camera.Focus) is var way && way.Length() < last - 1;)
+        Vector3 Way() => point with { Y = 0 } - camera.Focus;
+
+        while (Way().Length() > camera.Zoom / 10 && FindBareMap() is { } grip)
         {
-            if ((last = way.Length()) < camera.Zoom / 10 || FindBareMap() is not { } grip) break;
-            var held = camera.Camera.ScreenRay(grip).GroundPoint!.Value;
-            Drag(grip, OnScreen(held - way * Math.Min(1, camera.Zoom * 0.8f / last)), steps: 2, rest: 0.5);
+            var (held, distance) = (camera.Camera.ScreenRay(grip).GroundPoint!.Value, Way().Length());
+            Drag(grip, OnScreen(held - Way() * Math.Min(1, camera.Zoom * 0.8f / distance)), steps: 2, rest: 0.5);
+            if (Way().Length() > distance - 1) break;
         }
         return this;
     }

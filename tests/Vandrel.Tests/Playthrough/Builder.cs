@@ -41,7 +41,8 @@ sealed class Builder(TestGame game, Goals goals, Purse purse)
     {
         if (!factory.HasCloudOpen()) return BuyArea(factory.GetCloudArea());
         var (from, road) = FirstMissingRoad(factory);
-        var neighbour = from.roads.Select(owned => owned.truck.Value).OfType<Truck>().MinBy(truck => RouteRules.RoadsOf(truck).Count)!;
+        var neighbour = from.roads.Select(owned => owned.truck.Value).OfType<Truck>()
+            .MinBy(truck => RouteRules.RoadsOf(truck).Count)!;
         var spare = RouteRules.Garage.MaxBy(truck => truck.MaxWeight.Value);
         var wantsRoute = RouteRules.RoadsOf(neighbour).Count >= 3 || goals.Wants(QuestData.eType.route);
         return wantsRoute && spare is not null && RoutePrices.NextRoute <= DearestRoute
@@ -73,7 +74,7 @@ sealed class Builder(TestGame game, Goals goals, Purse purse)
         return true;
     }
 
-    /// <summary>Searches outwards from a city for the nearest one on a route, and gives the road that leaves the route there.</summary>
+    /// <summary>The first road of the way to a city, from the nearest one that lies on a route.</summary>
     static (City From, Road Road) FirstMissingRoad(City target)
     {
         List<City> seen = [target];

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vandrel.Tests.Playthrough;
 
-/// <summary>What the bot has done that the save does not remember, and the story of its days for whoever reads a failure.</summary>
+/// <summary>What the bot has done that the save does not remember, and its days for whoever reads a failure.</summary>
 sealed class Diary(TestGame game)
 {
     readonly SortedDictionary<Deed, int> deeds = [];

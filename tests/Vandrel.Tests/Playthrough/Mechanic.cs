@@ -66,7 +66,7 @@ sealed class Mechanic(TestGame game, Goals goals, Diary diary, Purse purse)
         && (truck == game.Game.trucks[0] || (truck.model.upgradeLv.Value == 1 && truck.UpgradeGold <= CheapUpgrade));
 
     bool HasPartsFor(Truck truck) =>
-        Enumerable.Range(0, game.Data.truckParts.Count).All(kind => game.Data.truckParts[kind].Value >= truck.GetUpgradeParts(kind));
+        game.Data.truckParts.Index().All(stock => stock.Item.Value >= truck.GetUpgradeParts(stock.Index));
 
     CraftCellView_Part Card(City city) => game.OpenWorkshop(CraftView.Type.Parts).FactoryCard(city.name);
 

@@ -20,8 +20,8 @@ sealed class Purse(TestGame game, Diary diary)
         return game.Gold >= gold;
     }
 
-    /// <summary>The one time that it spends real money: the smallest bundle of cash, when it first runs short.</summary>
-    void TreatItself()
+    /// <summary>Its one purchase from the store: the smallest bundle of cash, when it first runs short.</summary>
+    void BuyCash()
     {
         var (bundle, cash) = (Datas.iAPData.cash_1, game.Cash);
         game.OpenShop(ShopView.Type.Cash).Buy(bundle);
@@ -36,7 +36,7 @@ sealed class Purse(TestGame game, Diary diary)
 
     void Exchange(CoinShopData pack)
     {
-        if (diary[Deed.StorePurchase] == 0) TreatItself();
+        if (diary[Deed.StorePurchase] == 0) BuyCash();
         var cash = game.Cash;
         game.OpenShop(ShopView.Type.Coin).TapOffer(pack.string_name).ClaimReward();
         Assert.Equal(cash - pack.price_count, game.Cash);
