@@ -13,9 +13,12 @@ sealed partial class Invariants(TestGame game)
 
     (long Gold, long Cash) wallet;
     (int Progress, string? Text) lastSave;
-    bool wasLeft;
+    GameManager lastWorld = game.Game;
 
     GameManager Game => game.Game;
+
+    /// <summary>The world has been built from the save since the last check: after a relaunch, or by way of the title.</summary>
+    bool IsReloaded => Game != lastWorld;
 
     IEnumerable<Cell<int>> Stocks =>
         game.Data.crate.Concat(game.Data.cityMaterials).Concat(game.Data.truckParts).Concat(game.Data.truckPieces);
@@ -23,18 +26,15 @@ sealed partial class Invariants(TestGame game)
     public void Check()
     {
         if (GameManager.Existing is null) return;
-        if (wasLeft) CheckReturn();
+        if (IsReloaded) CheckReturn();
         CheckBalances();
         CheckNoTruckIsLost();
         CheckProgressIsSaved();
         CheckRoads();
         foreach (var truck in Game.trucks) CheckTruck(truck);
         CheckStack();
-        (wallet, wasLeft) = ((game.Gold, game.Cash), false);
+        (wallet, lastWorld) = ((game.Gold, game.Cash), Game);
     }
-
-    /// <summary>The game is about to be closed or killed.</summary>
-    public void NoteLeaving() => wasLeft = true;
 
     /// <summary>A save of this moment would load as it is.</summary>
     public void CheckSave()
@@ -71,7 +71,7 @@ sealed partial class Invariants(TestGame game)
     {
         Require(Game.trucks.Select(truck => truck.model).SequenceEqual(game.Data.truckData), "The fleet and its record");
         foreach (var truck in Game.trucks) resale.Remove(truck.model.birthID);
-        foreach (var (id, price) in resale) Require(!wasLeft && game.Gold - wallet.Gold >= price, $"Truck {id} is gone");
+        foreach (var (id, price) in resale) Require(!IsReloaded && game.Gold - wallet.Gold >= price, $"Truck {id} is gone");
         resale.Clear();
         if (game.Data.hasTutorial.Value) return;
         foreach (var truck in Game.trucks) resale.Add(truck.model.birthID, truck.model.hasRoute.Value ? null : truck.ResaleGold);
@@ -92,7 +92,7 @@ sealed partial class Invariants(TestGame game)
             progress.Add((truck.upgradeLv.Value, truck.colorIndex.Value, truck.startTime, truck.cargoModels.Count));
 
         (int Progress, string Text) now = (progress.ToHashCode(), game.App.Preferences.GetString(UserDataManager.SaveKey));
-        if (!wasLeft && !data.hasTutorial.Value && now.Progress != lastSave.Progress && now.Text == lastSave.Text)
+        if (!IsReloaded && !data.hasTutorial.Value && now.Progress != lastSave.Progress && now.Text == lastSave.Text)
             throw new PlayException("Progress was made and not saved.");
         lastSave = now;
     }

@@ -194,7 +194,6 @@ public sealed partial class Monkey
     {
         var (isKilled, time) = (random.Next(2) == 0, AWhileEitherWay());
         Tell($"{(isKilled ? "kill" : "close")} the game, and launch it {time} later");
-        invariants.NoteLeaving();
         if (isKilled) game.Crash(time);
         else game.Close(time);
         game.Launch();

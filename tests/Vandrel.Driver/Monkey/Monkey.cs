@@ -7,8 +7,8 @@ public sealed partial class Monkey
 {
     const int StepsRemembered = 30, StepsBetweenSaveChecks = 40, StepsBetweenDrawings = 25, StepsBetweenReturns = 250;
 
-    /// <summary>Enough to claim a long row of level-ups on the way.</summary>
-    const int LongestWayBack = 2000;
+    /// <summary>Enough to claim all 300 levels on the way, which a damaged save may be owed.</summary>
+    const int LongestWayBack = 5000;
 
     readonly TestGame game;
     readonly int seed;
