@@ -24,7 +24,8 @@ public sealed class NotificationTests : IDisposable
         game.WaitForLog("Resumed.");
         game.WaitUntil(() => server.Shown.IsEmpty, "their withdrawal");
         game.CloseCleanly();
-        var report = Assert.Single(File.ReadLines(computer.DataFile(AnalyticsFile.FileName)), line => line.Contains("PushNotification"));
+        var report = Assert.Single(
+            File.ReadLines(computer.DataFile(AnalyticsFile.FileName)), line => line.Contains("PushNotification"));
         Assert.Contains("Each Full Fuel", report);
         Assert.DoesNotContain(Complaint, game.Log);
     }

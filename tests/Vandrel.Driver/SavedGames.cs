@@ -55,7 +55,9 @@ public static class SavedGames
         foreach (var stock in save.crate.Concat(save.truckPieces)) stock.Value = 12;
     }
 
-    /// <summary>A company past the tutorial and the guide's first speech, with the starting wallet and no trucks or roads.</summary>
+    /// <summary>
+    /// A company past the tutorial and the guide's first speech, with the starting wallet and no trucks or roads.
+    /// </summary>
     public static UserData Founded()
     {
         using var fresh = new UserDataManager();

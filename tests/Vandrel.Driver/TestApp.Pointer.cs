@@ -9,7 +9,8 @@ public partial class TestApp
     public int Clicks { get; private set; }
 
     /// <summary>Every shown widget of a kind, back to front.</summary>
-    public IEnumerable<T> Shown<T>() where T : Widget => App.Ui.Canvases.SelectMany(canvas => ShownUnder(canvas)).OfType<T>().ToList();
+    public IEnumerable<T> Shown<T>() where T : Widget =>
+        App.Ui.Canvases.SelectMany(canvas => ShownUnder(canvas)).OfType<T>().ToList();
 
     /// <summary>Whether a shown label says this, or has it in what it says.</summary>
     public bool Sees(Words words) => Shown<Label>().Any(label => label.Text.Contains(words.ToString()));
@@ -76,8 +77,10 @@ public partial class TestApp
         for (var turns = 0; turns < 200 && index < list.Count; turns++)
         {
             var (view, cell) = (list.ScreenRect, list.CellAt(index));
-            if (cell is not null && view.Grow(1).Intersect(cell.ScreenRect).Size.Length() >= cell.ScreenRect.Size.Length() - 1) return (TCell)cell;
-            var isAhead = cell is null ? index > list.Cells[0].DataIndex : cell.ScreenRect.Right > view.Right + 1 || cell.ScreenRect.Bottom > view.Bottom + 1;
+            if (cell is not null && view.Grow(1).Intersect(cell.ScreenRect).Size.Length() >= cell.ScreenRect.Size.Length() - 1)
+                return (TCell)cell;
+            var isAhead = cell is null ? index > list.Cells[0].DataIndex
+                : cell.ScreenRect.Right > view.Right + 1 || cell.ScreenRect.Bottom > view.Bottom + 1;
             Wheel(view.Center, isAhead ? -1 : 1);
         }
         throw new PlayException($"Row {index} of {list.Count} never came into view.");
@@ -108,5 +111,6 @@ public partial class TestApp
         return reached ? null : $"it is covered by {Describe(hit)}";
     }
 
-    static IEnumerable<Node> ShownUnder(Node node) => node.Children.Where(child => child.Active).SelectMany(ShownUnder).Prepend(node);
+    static IEnumerable<Node> ShownUnder(Node node) =>
+        node.Children.Where(child => child.Active).SelectMany(ShownUnder).Prepend(node);
 }

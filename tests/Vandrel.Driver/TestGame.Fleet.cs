@@ -45,14 +45,6 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>In the fleet list: sells a truck from the garage.</summary>
-    public TestGame SellTruck(Truck truck)
-    {
-        Tap(SelectTruck(truck).btnSell);
-        Tap(Popup_TruckInformation.Instance.btnSell);
-        return this;
-    }
-
     /// <summary>In any truck list: pays cash to finish a trip, and waits out the cut-scene.</summary>
     public TestGame BoostTruck(Truck truck)
     {

@@ -4,7 +4,9 @@ public sealed partial class TestGame
 {
     public UICityMenu CityMenu => UICityMenu.Instance;
 
-    /// <summary>Clicks a button that is pinned to the map. When it is out of reach, the map is first moved until it is not.</summary>
+    /// <summary>
+    /// Clicks a button that is pinned to the map. When it is out of reach, the map is first moved until it is not.
+    /// </summary>
     public TestGame TapOnMap(Widget control)
     {
         WaitUntil(() => !Game.camera.IsGliding);

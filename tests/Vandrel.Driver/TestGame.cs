@@ -1,12 +1,16 @@
 namespace Vandrel.Tests;
 
-/// <summary>The real game without a window, played through the pointer. Each feature adds its moves in a file of its own.</summary>
+/// <summary>
+/// The real game without a window, played through the pointer. Each feature adds its moves in a file of its own.
+/// </summary>
 public sealed partial class TestGame : TestApp
 {
     /// <summary>Strides as long as a frame may be, to get through the loading bar.</summary>
     static readonly TimeSpan LoadingStride = TimeSpan.FromSeconds(1 / 3.0);
 
-    /// <summary>A machine on which the game has never run. Nothing is launched yet, so preferences can still be put in place.</summary>
+    /// <summary>
+    /// A machine on which the game has never run. Nothing is launched yet, so preferences can still be put in place.
+    /// </summary>
     public TestGame(TestSetup? setup = null) : base(setup) { }
 
     public GameManager Game => GameManager.Instance;
@@ -48,7 +52,9 @@ public sealed partial class TestGame : TestApp
         return this;
     }
 
-    /// <summary>Closes the window as a player does, and starts a new process over the same data folder without launching yet.</summary>
+    /// <summary>
+    /// Closes the window as a player does, and starts a new process over the same data folder without launching yet.
+    /// </summary>
     public TestGame Close(TimeSpan after = default)
     {
         App.Quit();

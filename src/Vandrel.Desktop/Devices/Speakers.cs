@@ -24,7 +24,9 @@ sealed unsafe class Speakers : IDisposable
         return speakers.stream is null ? null : speakers;
     }
 
-    /// <summary>Falls silent during a pause and then lets go of the device, which takes processor time even for silence.</summary>
+    /// <summary>
+    /// Falls silent during a pause and then lets go of the device, which takes processor time even for silence.
+    /// </summary>
     public IDisposable RestWhile(Observable<bool> isPaused) => Disposable.Combine(
         isPaused.Subscribe(paused => Source.Suspended = paused),
         isPaused.Debounce(FadeOut).Where(paused => paused).Subscribe(_ => Disconnect()),

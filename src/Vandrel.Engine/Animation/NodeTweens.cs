@@ -9,9 +9,11 @@ public static class NodeTweens
         return t => node.Position = Vector3.Lerp(from, to, t);
     });
 
-    public static Tween MoveX(this Node node, float to, float seconds) => node.Animate("x", () => node.X, x => node.X = x, to, seconds);
+    public static Tween MoveX(this Node node, float to, float seconds) =>
+        node.Animate("x", () => node.X, x => node.X = x, to, seconds);
 
-    public static Tween MoveY(this Node node, float to, float seconds) => node.Animate("y", () => node.Y, y => node.Y = y, to, seconds);
+    public static Tween MoveY(this Node node, float to, float seconds) =>
+        node.Animate("y", () => node.Y, y => node.Y = y, to, seconds);
 
     public static Tween ScaleTo(this Node node, float to, float seconds) => node.ScaleTo(new Vector3(to), seconds);
 

@@ -84,7 +84,9 @@ public sealed class App : IDisposable
         return null;
     }
 
-    /// <summary>This run's one <typeparamref name="T"/>, made on first use and disposed with the run: what would else be a static.</summary>
+    /// <summary>
+    /// This run's one <typeparamref name="T"/>, made on first use and disposed with the run: what would else be a static.
+    /// </summary>
     public T State<T>() where T : class, new()
     {
         if (!state.TryGetValue(typeof(T), out var value)) state[typeof(T)] = value = new T();
@@ -94,7 +96,9 @@ public sealed class App : IDisposable
     /// <summary>Runs <paramref name="action"/> on the main loop at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Frees what is no longer used, at a moment when a pause does not show. Runs that share a process leave it be.</summary>
+    /// <summary>
+    /// Frees what is no longer used, at a moment when a pause does not show. Runs that share a process leave it be.
+    /// </summary>
     public void CollectGarbage()
     {
         if (IsPresented) GC.Collect();

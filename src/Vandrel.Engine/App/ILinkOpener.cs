@@ -1,6 +1,8 @@
 namespace Vandrel.Engine;
 
-/// <summary>Shows things in the player's browser or mail program. What cannot be opened is logged, and the game goes on.</summary>
+/// <summary>
+/// Shows things in the player's browser or mail program. What cannot be opened is logged, and the game goes on.
+/// </summary>
 public interface ILinkOpener
 {
     /// <summary>Opens an http, https or mailto address, and nothing else.</summary>

@@ -34,7 +34,9 @@ public static class Localization
     public static bool IsAvailable(string language, Font font) =>
         languages.TryGetValue(language, out var it) && Assets.Exists(it.File) && font.CanDraw(it.Letter);
 
-    /// <summary>The term in the current language, or else in English. A term that no table has is an error and shows its id.</summary>
+    /// <summary>
+    /// The term in the current language, or else in English. A term that no table has is an error and shows its id.
+    /// </summary>
     public static string Get(int term)
     {
         if (Table(Language.Value).TryGetValue(term, out var text) || Table(English).TryGetValue(term, out text)) return text;

@@ -7,7 +7,8 @@ sealed class FramePhase(bool waitsForNextFrame) : FrameProvider
 
     public override long GetFrameCount() => Time.FrameCount;
 
-    public override void Register(IFrameRunnerWorkItem callback) => items.Add((callback, Time.FrameCount + (waitsForNextFrame ? 1 : 0)));
+    public override void Register(IFrameRunnerWorkItem callback) =>
+        items.Add((callback, Time.FrameCount + (waitsForNextFrame ? 1 : 0)));
 
     /// <summary>Work that is registered while this runs has its first turn on the next frame.</summary>
     public void Run()

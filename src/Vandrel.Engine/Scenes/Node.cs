@@ -124,7 +124,9 @@ public partial class Node(string name = "")
     /// <summary>Called when a child came, went, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
-    /// <summary>The whole subtree knows its new state before the first handler runs, so a handler may rely on its children.</summary>
+    /// <summary>
+    /// The whole subtree knows its new state before the first handler runs, so a handler may rely on its children.
+    /// </summary>
     private protected void Refresh()
     {
         if (Propagate()) Notify();

@@ -19,7 +19,8 @@ public static class Ownership
     }
 
     /// <inheritdoc cref="Bind{T}(Observable{T}, Node, Action{T})"/>
-    public static IDisposable Bind<T>(this Observable<T> stream, Node owner, Action handler) => stream.Bind(owner, _ => handler());
+    public static IDisposable Bind<T>(this Observable<T> stream, Node owner, Action handler) =>
+        stream.Bind(owner, _ => handler());
 
     /// <summary>Subscribes until <paramref name="group"/> is cleared, as it is when a view turns to another item.</summary>
     public static void Bind<T>(this Observable<T> stream, CompositeDisposable group, Action handler) =>
@@ -34,5 +35,6 @@ public static class Ownership
         Streams.EveryLateUpdate().Bind(owner, _ => { if (owner.IsShown) action(); });
 
     /// <summary>Runs a routine up to its first wait now, and on from there as the frames go by.</summary>
-    public static IDisposable Run(this Node owner, IEnumerable<Wait> routine) => Routine.Start(routine).Bind(owner, static _ => { });
+    public static IDisposable Run(this Node owner, IEnumerable<Wait> routine) =>
+        Routine.Start(routine).Bind(owner, static _ => { });
 }

@@ -50,7 +50,9 @@ sealed class PointerRouter(UiSystem ui)
     public bool IsEcho(Vector2 position) =>
         Time.SinceLaunch < lastTap.Until && Vector2.Distance(position, lastTap.Position) <= DoubleClickReach;
 
-    /// <summary>A button that was hidden, covered or moved away since the press is not clicked; nor is the map under a new window.</summary>
+    /// <summary>
+    /// A button that was hidden, covered or moved away since the press is not clicked; nor is the map under a new window.
+    /// </summary>
     bool Tap(Vector2 position)
     {
         var (button, under) = (pressed, ui.HitTest(position));

@@ -1,6 +1,8 @@
 namespace Vandrel.Engine;
 
-/// <summary>The shown canvases: lays them out, finds what is under the pointer, and draws them into a list for the renderer.</summary>
+/// <summary>
+/// The shown canvases: lays them out, finds what is under the pointer, and draws them into a list for the renderer.
+/// </summary>
 public sealed class UiSystem
 {
     /// <summary>Lists fill their rows while they are laid out, which asks for one more pass.</summary>

@@ -38,7 +38,8 @@ public partial class Widget
         if (width == measuredFor) return measured;
         var own = Width ?? MathF.Min(MathF.Max(0, width - Margin.Total.X), MaxWidth);
         var content = Width is null || Height is null ? MeasureContent(own - Padding.Total.X) + Padding.Total : default;
-        var size = new Vector2(Width ?? MathF.Max(MinWidth, MathF.Min(content.X, MaxWidth)), Height ?? MathF.Min(content.Y, MaxHeight));
+        var size = new Vector2(
+            Width ?? MathF.Max(MinWidth, MathF.Min(content.X, MaxWidth)), Height ?? MathF.Min(content.Y, MaxHeight));
         measuredFor = width;
         return measured = size + Margin.Total;
     }

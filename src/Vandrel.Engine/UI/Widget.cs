@@ -55,7 +55,8 @@ public partial class Widget : Node
             var move = Matrix3x2.CreateTranslation(Bounds.Min + new Vector2(X, Y) + Jolt + Shift);
             if (Angle == 0 && Scale is { X: 1, Y: 1 }) return move;
             var pivot = Pivot * Size;
-            return Matrix3x2.CreateScale(Scale.X, Scale.Y, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle), pivot) * move;
+            return Matrix3x2.CreateScale(Scale.X, Scale.Y, pivot)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle), pivot) * move;
         }
     }
 

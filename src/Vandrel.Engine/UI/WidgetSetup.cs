@@ -23,7 +23,9 @@ public static class WidgetSetup
 
         public T Tall(float height) => widget.Set(it => it.Height = height);
 
-        /// <summary>Anchors it, <paramref name="x"/> and <paramref name="y"/> away from the edges that it is anchored to.</summary>
+        /// <summary>
+        /// Anchors it, <paramref name="x"/> and <paramref name="y"/> away from the edges that it is anchored to.
+        /// </summary>
         public T At(Anchor anchor, float x = 0, float y = 0)
         {
             widget.Anchor = anchor;

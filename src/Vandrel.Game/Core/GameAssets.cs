@@ -3,7 +3,9 @@ using Vandrel.Art;
 
 namespace Vandrel.Common;
 
-/// <summary>Mounts the embedded assets before any of the game's code runs, since the rule tables are read without an app.</summary>
+/// <summary>
+/// Mounts the embedded assets before any of the game's code runs, since the rule tables are read without an app.
+/// </summary>
 static class GameAssets
 {
     [ModuleInitializer]

@@ -52,7 +52,9 @@ public sealed class Computer : IDisposable
         return this;
     }
 
-    /// <summary>Starts a session bus of this computer's own, which starts no service by itself, and returns its address.</summary>
+    /// <summary>
+    /// Starts a session bus of this computer's own, which starts no service by itself, and returns its address.
+    /// </summary>
     public string StartBus()
     {
         File.WriteAllText(Home["bus.conf"], $"""

@@ -26,5 +26,6 @@ public class UtilitiesTests
     [InlineData("F90", 0xFF0099FF)]
     [InlineData("#FF990080", 0x800099FF)]
     [InlineData("orange", 0u)]
-    public void ColoursAreReadFromHtml(string html, uint packed) => Assert.Equal(packed, Utilities.GetColorByHtmlString(html).Packed);
+    public void ColoursAreReadFromHtml(string html, uint packed) =>
+        Assert.Equal(packed, Utilities.GetColorByHtmlString(html).Packed);
 }

@@ -73,7 +73,8 @@ public class NotificationTests
 
     /// <summary>Seconds count from the test clock's start, which is when the company's save was made.</summary>
     static void AssertPlanned(params (int Id, int Seconds)[] expected) => Assert.Equal(expected,
-        NotificationsManager.Instance.Pending.Select(it => (it.Id, (int)Math.Round((it.DeliveryTime - new TestClock().Now).TotalSeconds))));
+        NotificationsManager.Instance.Pending
+            .Select(it => (it.Id, (int)Math.Round((it.DeliveryTime - new TestClock().Now).TotalSeconds))));
 
     TestGame BusyCompany(Action<UserDataManager.UserData>? edit = null)
     {

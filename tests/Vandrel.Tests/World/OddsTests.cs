@@ -1,6 +1,8 @@
 namespace Vandrel.Tests.World;
 
-/// <summary>The offers' rolls include both their ends, so the first row of a table gets one chance more than its weight.</summary>
+/// <summary>
+/// The offers' rolls include both their ends, so the first row of a table gets one chance more than its weight.
+/// </summary>
 public class OddsTests
 {
     [Theory]

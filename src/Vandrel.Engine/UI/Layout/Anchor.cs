@@ -15,6 +15,5 @@ public readonly record struct Anchor(Align X, Align Y)
     public static readonly Anchor BottomRight = new(Align.End, Align.End);
     public static readonly Anchor TopEdge = new(Align.Stretch, Align.Start);
     public static readonly Anchor BottomEdge = new(Align.Stretch, Align.End);
-    public static readonly Anchor LeftEdge = new(Align.Start, Align.Stretch);
     public static readonly Anchor RightEdge = new(Align.End, Align.Stretch);
 }

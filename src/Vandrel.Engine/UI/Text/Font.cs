@@ -23,7 +23,8 @@ public sealed class Font(string path)
     Glyph Read(int character)
     {
         using var font = new SKFont(typeface.Value, MeasuredAt) { Hinting = SKFontHinting.None, LinearMetrics = true };
-        if (font.GetGlyph(character) == 0 && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) is { } other)
+        if (font.GetGlyph(character) == 0
+            && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) is { } other)
             font.Typeface = other;
         var id = font.GetGlyph(character);
         return new Glyph(font.Typeface, id, font.MeasureText([id]) / MeasuredAt);

@@ -37,7 +37,8 @@ sealed class GlyphRun
         void Add(List<(Patch, Rect, Color?)> quads, Atlas.Key key, Color? color)
         {
             if (!painter.Atlas.TryGet(key, out var patch)) patch = Rasterize(painter.Atlas, key);
-            if (patch.Page is not null) quads.Add((patch, new Rect((pixel + patch.Corner) / density, patch.Texels.Size / density), color));
+            if (patch.Page is not null)
+                quads.Add((patch, new Rect((pixel + patch.Corner) / density, patch.Texels.Size / density), color));
         }
     }
 

@@ -27,7 +27,8 @@ sealed class TextBlock
             {
                 (color, length) = (null, CloseTag.Length);
             }
-            else if (text.StartsWith(OpenTag) && text.IndexOf('>') is > 0 and var end && Color.TryParse(text[OpenTag.Length..end], out var set))
+            else if (text.StartsWith(OpenTag) && text.IndexOf('>') is > 0 and var end
+                && Color.TryParse(text[OpenTag.Length..end], out var set))
             {
                 (color, length) = (set, end + 1);
             }

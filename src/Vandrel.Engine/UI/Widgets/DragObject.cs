@@ -1,6 +1,8 @@
 namespace Vandrel.Engine;
 
-/// <summary>Something that can be dragged to a <see cref="DropObject"/>. A copy follows the pointer; it stays where it is.</summary>
+/// <summary>
+/// Something that can be dragged to a <see cref="DropObject"/>. A copy follows the pointer; it stays where it is.
+/// </summary>
 public sealed class DragObject(Func<Widget> makeCopy) : Button
 {
     Widget? draggingObject;

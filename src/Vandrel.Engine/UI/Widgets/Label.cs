@@ -8,7 +8,9 @@ public sealed class Label : Widget
 {
     public const float SmallestSize = 13;
 
-    /// <summary>The height of a capital, in sizes. Centring capitals looks right in a button; centring the line does not.</summary>
+    /// <summary>
+    /// The height of a capital, in sizes. Centring capitals looks right in a button; centring the line does not.
+    /// </summary>
     const float CapHeight = 0.714f;
 
     readonly TextBlock block = new();

@@ -32,12 +32,15 @@ public sealed partial class ScrollList : Widget
         }
     }
 
-    /// <summary>Feeds it rows of several kinds or sizes. <paramref name="cellFor"/> calls <see cref="Take"/> and fills the row.</summary>
+    /// <summary>
+    /// Feeds it rows of several kinds or sizes. <paramref name="cellFor"/> calls <see cref="Take"/> and fills the row.
+    /// </summary>
     public void SetSource(Func<int> count, Func<int, float> sizeOf, Func<int, ListCell> cellFor) =>
         (this.count, this.sizeOf, this.cellFor) = (count, sizeOf, cellFor);
 
     /// <summary>Feeds it one kind of row. The items are read at each reload.</summary>
-    public void SetSource<TCell, TItem>(Func<IEnumerable<TItem>> items, float size, Action<TCell, TItem> fill) where TCell : ListCell, new()
+    public void SetSource<TCell, TItem>(Func<IEnumerable<TItem>> items, float size, Action<TCell, TItem> fill)
+        where TCell : ListCell, new()
     {
         TItem[] shown = [];
         SetSource(() => (shown = [.. items()]).Length, _ => size, index => Take<TCell>().Set(cell => fill(cell, shown[index])));
@@ -52,7 +55,9 @@ public sealed partial class ScrollList : Widget
         return cell;
     }
 
-    /// <summary>Asks the source afresh. It stays where it was scrolled to, unless given a place from 0 (the start) to 1.</summary>
+    /// <summary>
+    /// Asks the source afresh. It stays where it was scrolled to, unless given a place from 0 (the start) to 1.
+    /// </summary>
     public void Reload(float? place = null)
     {
         Clear();
@@ -77,7 +82,8 @@ public sealed partial class ScrollList : Widget
     /// <summary>The row of an item, if it is in view.</summary>
     public ListCell? CellAt(int index) => Cells.FirstOrDefault(cell => cell.DataIndex == index);
 
-    protected override Vector2 MeasureContent(float width) => axis == Axis.Vertical ? new Vector2(0, Length) : new Vector2(Length, 0);
+    protected override Vector2 MeasureContent(float width) =>
+        axis == Axis.Vertical ? new Vector2(0, Length) : new Vector2(Length, 0);
 
     protected override void ArrangeContent(Rect area)
     {
@@ -98,7 +104,9 @@ public sealed partial class ScrollList : Widget
         }
     }
 
-    /// <summary>Rows come back out in the order they were in, so a reload under a pressed button does not lose the click.</summary>
+    /// <summary>
+    /// Rows come back out in the order they were in, so a reload under a pressed button does not lose the click.
+    /// </summary>
     void Recycle(int at)
     {
         var cell = cells[at];

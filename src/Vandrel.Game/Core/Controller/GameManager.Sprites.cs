@@ -7,7 +7,8 @@ public sealed partial class GameManager
     static readonly string[] MaterialSprites = ["goods_metal", "goods_steel", "goods_oiltong", "goods_spring"];
     static readonly string[] BoosterSprites = ["shop_boost_xp", "shop_boost_gold", "shop_boost_speed", "shop_boost_oil"];
 
-    public static string? GetRewardImage(RewardModel rewardModel) => GetRewardImage(rewardModel.type.Value, rewardModel.index.Value);
+    public static string? GetRewardImage(RewardModel rewardModel) =>
+        GetRewardImage(rewardModel.type.Value, rewardModel.index.Value);
 
     public static string? GetRewardImage(RewardData.eType type, int index = 0) => type switch
     {

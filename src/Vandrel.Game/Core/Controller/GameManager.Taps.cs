@@ -6,7 +6,9 @@ public sealed partial class GameManager
     /// <summary>Acts as a tap on the named city.</summary>
     public void ClickStation(string cityName) => CurrentState.OnClickStation(this, FindStation(cityName));
 
-    /// <summary>Planes and buoys take their own taps, a moving truck ignores them, and all others go to the screen on top.</summary>
+    /// <summary>
+    /// Planes and buoys take their own taps, a moving truck ignores them, and all others go to the screen on top.
+    /// </summary>
     /// <param name="hit">Null for bare ground.</param>
     void OnPickItem(Node? hit)
     {

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>The picture that the title and loading scenes share: the logo over a landscape, and a truck on the progress bar.</summary>
+/// <summary>
+/// The picture that the title and loading scenes share: the logo over a landscape, and a truck on the progress bar.
+/// </summary>
 public sealed class Splash : Widget
 {
     const float BarWidth = 620, TruckSize = 72;

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>The first scene: it offers a development build fresh rule tables, asks once for consent, and leads into the game.</summary>
+/// <summary>
+/// The first scene: it offers a development build fresh rule tables, asks once for consent, and leads into the game.
+/// </summary>
 public sealed class TitleScene : MonoSingleton<TitleScene>
 {
     public const string Name = "Title";

@@ -29,6 +29,8 @@ public abstract class GameState : FSMState<GameManager>
 
     public virtual void OnBackButton(GameManager game) => game.fsm.PopState();
 
-    /// <summary>Puts the screen in place: when it opens and, unless it has a <c>Pop</c> of its own, when it is uncovered.</summary>
+    /// <summary>
+    /// Puts the screen in place: when it opens and, unless it has a <c>Pop</c> of its own, when it is uncovered.
+    /// </summary>
     protected abstract void OnEnter(GameManager game);
 }

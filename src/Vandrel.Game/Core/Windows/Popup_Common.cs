@@ -1,6 +1,8 @@
 namespace Vandrel.UI.Popup;
 
-/// <summary>The shared message box, filled by a chain of calls that starts with <c>Show</c>. A button closes it, then acts.</summary>
+/// <summary>
+/// The shared message box, filled by a chain of calls that starts with <c>Show</c>. A button closes it, then acts.
+/// </summary>
 public sealed partial class Popup_Common : Popup_Base<Popup_Common>
 {
     public enum ButtonColor { Blue, Red, Green, Yellow, Orenge }
@@ -86,9 +88,11 @@ public sealed partial class Popup_Common : Popup_Base<Popup_Common>
         btnAD.OnTap(() => Dismiss(onClickAD));
     }
 
-    void ShowVideoReady(bool isLoaded) => (btnAD.Dimmed, btnAD.Label.Words) = (!isLoaded, isLoaded ? Terms.Free : Terms.NoVideoYet);
+    void ShowVideoReady(bool isLoaded) =>
+        (btnAD.Dimmed, btnAD.Label.Words) = (!isLoaded, isLoaded ? Terms.Free : Terms.NoVideoYet);
 
-    PushButton Choice(Words caption, ButtonColor color, Action? action) => TextButton(caption, tones[(int)color]).OnTap(() => Dismiss(action));
+    PushButton Choice(Words caption, ButtonColor color, Action? action) =>
+        TextButton(caption, tones[(int)color]).OnTap(() => Dismiss(action));
 
     PriceButton Price(RewardData.eType type, long count, Action? action) =>
         new PriceButton().SetPrice(type, count).OnAfford(() => Dismiss(action));

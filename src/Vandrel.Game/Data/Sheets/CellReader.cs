@@ -80,7 +80,8 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool logs)
         throw new InvalidOperationException($"No keyed sheet of {record.Name} has been built.");
     }
 
-    static string Unescape(string cell) => cell.Replace("\\\"", "\"").Replace("\\n", "\n").Replace("\\r", "\n").Replace('\r', '\n');
+    static string Unescape(string cell) =>
+        cell.Replace("\\\"", "\"").Replace("\\n", "\n").Replace("\\r", "\n").Replace('\r', '\n');
 
     static object ReadMember(Type enumeration, string cell)
     {

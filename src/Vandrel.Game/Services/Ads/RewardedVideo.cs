@@ -1,6 +1,8 @@
 namespace Vandrel.Ad;
 
-/// <summary>The round trip of every placement: the wait overlay, the video, and then its reward or a word on what went wrong.</summary>
+/// <summary>
+/// The round trip of every placement: the wait overlay, the video, and then its reward or a word on what went wrong.
+/// </summary>
 public static class RewardedVideo
 {
     /// <param name="onSuccess">Grants the reward, after the overlay has closed.</param>

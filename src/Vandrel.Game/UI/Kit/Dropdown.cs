@@ -26,7 +26,8 @@ public sealed class Dropdown : PushButton
         var canvas = Enclosing<Canvas>()!;
         var corner = canvas.FromScreen(ScreenRect.Min);
         var list = Card(Column(gap: 4, [.. options.Select(Option)])).Pad(6, 6, 6, 10).Wide(Size.X).Set(card => card.Shadow = 8);
-        unfolded = canvas.Add(new Button { Reacts = false }.OnClick(Fold).With(list.Floats(Anchor.TopLeft, corner.X, corner.Y + Size.Y + 4)));
+        unfolded = canvas.Add(new Button { Reacts = false }.OnClick(Fold)
+            .With(list.Floats(Anchor.TopLeft, corner.X, corner.Y + Size.Y + 4)));
     }
 
     Button Option(Words words, int index) =>

@@ -4,10 +4,12 @@ namespace Vandrel.UI;
 public static partial class Kit
 {
     /// <summary>Children side by side, centred unless one grows.</summary>
-    public static Flow Row(float gap, params ReadOnlySpan<Widget> children) => new Flow(Axis.Horizontal) { Gap = gap }.With(children);
+    public static Flow Row(float gap, params ReadOnlySpan<Widget> children) =>
+        new Flow(Axis.Horizontal) { Gap = gap }.With(children);
 
     /// <summary>Children one under another, centred unless one grows.</summary>
-    public static Flow Column(float gap, params ReadOnlySpan<Widget> children) => new Flow(Axis.Vertical) { Gap = gap }.With(children);
+    public static Flow Column(float gap, params ReadOnlySpan<Widget> children) =>
+        new Flow(Axis.Vertical) { Gap = gap }.With(children);
 
     public static GridFlow Grid(int columns, float gap, params ReadOnlySpan<Widget> children) =>
         new GridFlow(columns) { Gap = gap }.With(children);
@@ -28,19 +30,24 @@ public static partial class Kit
     public static Box Well(params ReadOnlySpan<Widget> children) => new Box(Palette.Sky, 16).With(children);
 
     /// <summary>A capsule for a counter or a short label.</summary>
-    public static Box Pill(Color color, params ReadOnlySpan<Widget> children) => new Box(color, Box.Round).Pad(12, 3).With(children);
+    public static Box Pill(Color color, params ReadOnlySpan<Widget> children) =>
+        new Box(color, Box.Round).Pad(12, 3).With(children);
 
     public static Image Icon(string? sprite, float size) => new Image(sprite).Sized(size);
 
     /// <summary>A white glyph in a colour.</summary>
     public static Image Icon(string sprite, float size, Color tint) => Icon(sprite, size).Set(icon => icon.Color = tint);
 
-    public static Slider Bar(Color fill, float height = 16, Color? track = null) => new Slider(fill, track ?? Palette.Mist).Tall(height);
+    public static Slider Bar(Color fill, float height = 16, Color? track = null) =>
+        new Slider(fill, track ?? Palette.Mist).Tall(height);
 
     /// <summary>Slowly turning rays, to float behind a prize on a coloured ground.</summary>
-    public static Image Rays(float size, Color tint) => Icon("rays", size, tint).Floats(Anchor.Center).Spinning(secondsPerTurn: 24);
+    public static Image Rays(float size, Color tint) =>
+        Icon("rays", size, tint).Floats(Anchor.Center).Spinning(secondsPerTurn: 24);
 
-    /// <summary>Rays on a blue glow of their own, for a prize that stands on the dimmed map, where bare rays look muddy.</summary>
+    /// <summary>
+    /// Rays on a blue glow of their own, for a prize that stands on the dimmed map, where bare rays look muddy.
+    /// </summary>
     /// <remarks>It is zoomed rather than sized, so that all windows share one large picture in the atlas.</remarks>
     public static Image Sunburst(float zoom = 1) =>
         Rays(820, Color.White).Set(it => (it.Sprite, it.Scale) = ("sunburst", new Vector3(zoom)));

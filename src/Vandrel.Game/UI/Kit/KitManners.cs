@@ -69,7 +69,9 @@ public static class KitManners
             label.ShowNumber(Stamp(time), static it => Utilities.GetTimeStringShort(new TimeSpan(it)));
     }
 
-    /// <summary>The ticks of the whole seconds. A part of a second counts as one tick, since it reads "0s" and zero does not.</summary>
+    /// <summary>
+    /// The ticks of the whole seconds. A part of a second counts as one tick, since it reads "0s" and zero does not.
+    /// </summary>
     static long Stamp(TimeSpan time) => time.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond + Math.Sign(time.Ticks);
 
     static float Wave(float seconds) => (float)Math.Sin(Time.SinceLaunch.TotalSeconds * Math.Tau / seconds);

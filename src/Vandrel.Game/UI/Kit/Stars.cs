@@ -16,7 +16,8 @@ public sealed class Stars(float size) : Flow(Axis.Horizontal)
         {
             var star = (Image)Children[i];
             star.Active = i < count;
-            (star.Sprite, star.Color) = i < lit ? ("icon_star", Color.White) : ("icon_star_empty", Color.White.WithAlpha(UnlitOpacity));
+            (star.Sprite, star.Color) = i < lit ? ("icon_star", Color.White)
+                : ("icon_star_empty", Color.White.WithAlpha(UnlitOpacity));
         }
         return this;
     }

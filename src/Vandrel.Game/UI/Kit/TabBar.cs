@@ -13,6 +13,7 @@ public sealed class TabBar : Flow
 
     public void Select(int index)
     {
-        for (var i = 0; i < Tabs.Count; i++) (Tabs[i].Tone, Tabs[i].Face.Gleams) = (i == index ? Palette.Blue : Palette.Slate, i == index);
+        for (var i = 0; i < Tabs.Count; i++)
+            (Tabs[i].Tone, Tabs[i].Face.Gleams) = (i == index ? Palette.Blue : Palette.Slate, i == index);
     }
 }

@@ -34,7 +34,8 @@ public class LayoutTests
     public void ARowSharesItsRoomAndClosesUpWhenAChildHides()
     {
         using var app = new TestApp();
-        Widget first = Block(100, 20), narrow = Spacer(), wide = new Widget().Grows(3), badge = Block(10, 10).Floats(Anchor.TopRight, 5, -5);
+        Widget first = Block(100, 20), narrow = Spacer(), wide = new Widget().Grows(3),
+            badge = Block(10, 10).Floats(Anchor.TopRight, 5, -5);
         app.Root.Add(new Canvas(0).With(Row(gap: 10, first, narrow, wide, badge).Sized(540, 60).Pad(10).At(Anchor.TopLeft)));
         Assert.Equal(new Rect(10, 20, 100, 20), first.ScreenRect);
         Assert.Equal(new Rect(230, 10, 300, 40), wide.ScreenRect);
@@ -50,7 +51,8 @@ public class LayoutTests
     {
         using var app = new TestApp();
         Label plain = Heading("MONTPELIER"), marked = Heading("MONT<color=#FF9200>PELIER");
-        Label wrapped = Body("One two three four five six seven").Wide(120), shrunk = Heading("MONTPELIER").Wide(100), cut = Heading("MONTPELIER").Wide(40);
+        Label wrapped = Body("One two three four five six seven").Wide(120),
+            shrunk = Heading("MONTPELIER").Wide(100), cut = Heading("MONTPELIER").Wide(40);
         app.Root.Add(new Canvas(0).With([.. new[] { plain, marked, wrapped, shrunk, cut }.Select(label => label.At(Anchor.TopLeft))]));
 
         Assert.Equal(plain.ScreenRect, marked.ScreenRect);

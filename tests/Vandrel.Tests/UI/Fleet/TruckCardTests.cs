@@ -51,7 +51,8 @@ public class TruckCardTests
     {
         using var game = TestGame.AfterTutorial();
         var (card, before, claims) = (Popup_TruckInformation.Instance, Collected(), 0);
-        foreach (var id in (int[])[201, 202]) Popup_Reward.Instance.Show(new RewardModel(RewardData.eType.truck_id, id, 0), () => claims++);
+        foreach (var id in (int[])[201, 202])
+            Popup_Reward.Instance.Show(new RewardModel(RewardData.eType.truck_id, id, 0), () => claims++);
         game.PressBack();
         game.Click(new Vector2(20, 400));
         Assert.Equal((201, before), (card.truck!.data.id, Collected()));
@@ -62,6 +63,7 @@ public class TruckCardTests
         game.Relaunch();
         Assert.Equal((8, before + 2), (game.Game.trucks.Count, Collected()));
 
-        long Collected() => game.Data.achievementData.Value!.model.Single(cell => cell.data.name == "Collector").quest.Value.count.Value;
+        long Collected() =>
+            game.Data.achievementData.Value!.model.Single(cell => cell.data.name == "Collector").quest.Value.count.Value;
     }
 }

@@ -41,7 +41,8 @@ sealed class FleetTour : Tour
     {
         using var game = TestGame.LateGame();
         var trucks = game.Game.trucks;
-        game.OpenFleet().SelectTruck(trucks.Where(truck => truck.IsMoving).MaxBy(truck => (truck.cargos.Count, truck.GetName().Length))!);
+        game.OpenFleet()
+            .SelectTruck(trucks.Where(truck => truck.IsMoving).MaxBy(truck => (truck.cargos.Count, truck.GetName().Length))!);
         Shoot(game, $"{nameof(HQView)}-late");
         game.OpenTruckCard(trucks.Where(truck => !truck.IsMoving).MaxBy(truck => truck.UpgradeGold)!);
         Shoot(game, nameof(Popup_TruckInformation));

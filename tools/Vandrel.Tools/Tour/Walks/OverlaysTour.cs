@@ -1,6 +1,8 @@
 namespace Vandrel.Tools;
 
-/// <summary>What is pinned to the map: city and road overlays at both ends of the zoom, the city menu and the locked areas.</summary>
+/// <summary>
+/// What is pinned to the map: city and road overlays at both ends of the zoom, the city menu and the locked areas.
+/// </summary>
 sealed class OverlaysTour : Tour
 {
     public override void Walk()

@@ -23,6 +23,6 @@ sealed class SpriteTour : Tour
 
     static Widget Tile(string name) =>
         new Box(Palette.Frost, 12)
-            .With(Column(gap: 2, Icon(name, 74), Caption(name.Replace('_', ' '), 13).Colored(Palette.Ink).Set(label => label.Wraps = true)))
+            .With(Column(gap: 2, Icon(name, 74), Caption(name.Replace('_', ' '), 13).Colored(Palette.Ink).Wrapping()))
             .Sized(137, 114);
 }

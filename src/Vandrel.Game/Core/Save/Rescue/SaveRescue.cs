@@ -59,12 +59,16 @@ public static class SaveRescue
         return path;
     }
 
-    /// <summary>The receipts go back with the save: a pending purchase that only the lost one was paid must be paid again.</summary>
+    /// <summary>
+    /// The receipts go back with the save: a pending purchase that only the lost one was paid must be paid again.
+    /// </summary>
     public static void RestoreBackup() => Store.SetTogether(
         (UserDataManager.SaveKey, Store.GetBackupString(UserDataManager.SaveKey)),
         (UserDataManager.ReceiptsKey, Store.GetBackupString(UserDataManager.ReceiptsKey)));
 
-    /// <summary>A file that reads well but has lost its save would pass for a new game, whose first write ends the backup.</summary>
+    /// <summary>
+    /// A file that reads well but has lost its save would pass for a new game, whose first write ends the backup.
+    /// </summary>
     static void RestoreVanishedSave()
     {
         if (Store.GetBackupString(UserDataManager.SaveKey) is not { } backup || !SaveText.TryRead(backup, out _, out _)) return;

@@ -1,6 +1,8 @@
 namespace Vandrel.UI.Popup;
 
-/// <summary>A picture, a sentence or two, and buttons. It wants an answer: without a close button the back key leaves it open.</summary>
+/// <summary>
+/// A picture, a sentence or two, and buttons. It wants an answer: without a close button the back key leaves it open.
+/// </summary>
 public abstract class Notice<T> : Popup_Base<T> where T : Notice<T>, new()
 {
     public Label txtDesc { get; private set; } = null!;
