@@ -26,4 +26,7 @@ public static partial class Terms
     public const int SpeedBoosterHours = 70820;
     public const int DailyAnyCity = 70821;
     public const int LevelMissionsDone = 70822;
+    public const int QuestGold = 70850;
+    public const int QuestCash = 70851;
+    public const int QuestExperience = 70852;
 }

@@ -45,14 +45,15 @@ public sealed class QuestTests
     public void Descriptions_name_the_target_and_the_right_city()
     {
         using var game = TestGame.AfterTutorial();
-        Assert.Contains("1,200", Quest(mileage, 0).GetDescription(null));
-        Assert.Contains("BUFFALO", Quest(cargo_to_city_id, 103).GetDescription(null));
-        Assert.Contains("BOSTON", Quest(to_city_cargo_id, 17).GetDescription(game.City("BOSTON")));
+        Assert.Contains("1,200", Quest(mileage, 0).GetDescription(null).ToString());
+        Assert.Contains("BUFFALO", Quest(cargo_to_city_id, 103).GetDescription(null).ToString());
+        Assert.Contains("BOSTON", Quest(to_city_cargo_id, 17).GetDescription(game.City("BOSTON")).ToString());
         // As the map spells it, which its key does not.
         var city = game.City("MILWAKEE");
-        Assert.Contains("MILWAUKEE", Quest(cargo_to_city_id, city.data.id).GetDescription(null));
-        Assert.Contains("MILWAUKEE", Quest(to_city_cargo_id, 17).GetDescription(city));
-        Assert.All(Datas.questData, row => Assert.Contains("1,200", Quest(row.type, 1).GetDescription(game.City("BOSTON"))));
+        Assert.Contains("MILWAUKEE", Quest(cargo_to_city_id, city.data.id).GetDescription(null).ToString());
+        Assert.Contains("MILWAUKEE", Quest(to_city_cargo_id, 17).GetDescription(city).ToString());
+        Assert.All(Datas.questData,
+            row => Assert.Contains("1,200", Quest(row.type, 1).GetDescription(game.City("BOSTON")).ToString()));
     }
 
     [Fact]

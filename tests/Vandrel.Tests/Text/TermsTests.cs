@@ -5,7 +5,7 @@ namespace Vandrel.Tests.Text;
 
 public class TermsTests
 {
-    static readonly string[][] Rows = ReadRows();
+    static readonly string[][] Rows = ReadRows("en");
     static readonly ILookup<int, string> Texts =
         Rows.ToLookup(row => int.Parse(row[0], CultureInfo.InvariantCulture), row => row[^1]);
 
@@ -20,6 +20,14 @@ public class TermsTests
             // A stray brace would throw only when the text is first filled in, in the middle of play.
             CompositeFormat.Parse(row[1]);
         });
+    }
+
+    [Fact]
+    public void KoreanHasEveryTermWithTheSamePlaceholders()
+    {
+        Assert.Equal(Rows.Select(Outline).Order(), ReadRows("ko").Select(Outline).Order());
+
+        static string Outline(string[] row) => $"{row[0]} takes {CompositeFormat.Parse(row[1]).MinimumArgumentCount}";
     }
 
     [Fact]
@@ -65,9 +73,9 @@ public class TermsTests
     static void AssertTexts(int placeholders, int[] ids) =>
         Assert.All(ids, id => Assert.Equal(placeholders, CompositeFormat.Parse(Assert.Single(Texts[id])).MinimumArgumentCount));
 
-    static string[][] ReadRows()
+    static string[][] ReadRows(string language)
     {
-        using var reader = new StreamReader(typeof(Terms).Assembly.GetManifestResourceStream("text/en.tsv")!);
+        using var reader = new StreamReader(typeof(Terms).Assembly.GetManifestResourceStream($"text/{language}.tsv")!);
         return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).Select(line => line.Split('\t'))];
     }
 }

@@ -18,8 +18,12 @@ sealed class Studio : IDisposable
         TestApp.Stage = window.Size;
     }
 
+    /// <summary>The language of the pictures, or null for whichever the game has chosen.</summary>
+    public string? Language { get; set; }
+
     public void Shoot(TestApp game, string name, double settle)
     {
+        if (Language is not null) Localization.Language.Value = Language;
         if (!game.App.Input.IsPressed) game.App.Input.MovePointer(new Vector2(-1));
         game.Wait(settle);
         game.FinishBackgroundWork();

@@ -11,10 +11,13 @@ static class TourCommand
         var only = new Argument<string[]>("walks") { Description = "Only the walks whose class name contains one of these." };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
-        var command = new Command("tour", "Draw every screen and window.") { folder, only, width, height };
+        var language = new Option<string>("--language") { Description = "Switch to this language before each picture." }
+            .AcceptOnlyFromAmong(Localization.English, Localization.Korean);
+        var command = new Command("tour", "Draw every screen and window.") { folder, only, width, height, language };
         command.SetAction(line =>
         {
             using var studio = new Studio(line.GetRequiredValue(folder), line.GetValue(width), line.GetValue(height));
+            studio.Language = line.GetValue(language);
             return Walks(line.GetValue(only) ?? []).Count(walk => !Take(walk, studio));
         });
         return command;

@@ -23,5 +23,5 @@ public sealed class JobState : GameState
         if (city is not null) JobView.Instance.Button_City(city);
     }
 
-    static void ShowTitle(GameManager game) => UIMain.Instance.SetBackTitle(game.selectedCity.Value!.GetName());
+    static void ShowTitle(GameManager game) => UIMain.Instance.SetBackTitle(game.selectedCity.Value!.NameWords);
 }

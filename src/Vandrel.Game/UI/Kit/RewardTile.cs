@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vandrel.UI;
 
 /// <summary>A reward at a glance: its picture over its amount.</summary>
@@ -19,10 +17,9 @@ public sealed class RewardTile : Box
     public Label Amount { get; }
 
     /// <summary>A booster's minutes, one truck, or else the count.</summary>
-    public static string AmountOf(RewardModel reward) => reward.type.Value switch
+    public static Words AmountOf(RewardModel reward) => reward.type.Value switch
     {
-        RewardData.eType.booster => string.Format(CultureInfo.InvariantCulture,
-            Utilities.GetStringByData(Datas.buffData[reward.index.Value].string_collect), reward.count.Value),
+        RewardData.eType.booster => Words.Format(Datas.buffData[reward.index.Value].string_collect, reward.count.Value),
         RewardData.eType.truck_id => "1",
         _ => Utilities.GetNumberKKK(reward.count.Value),
     };
@@ -38,7 +35,7 @@ public sealed class RewardTile : Box
 
     public RewardTile Show(RewardModel reward)
     {
-        (Picture.Sprite, Amount.Text) = (GameManager.GetRewardImage(reward), AmountOf(reward));
+        (Picture.Sprite, Amount.Words) = (GameManager.GetRewardImage(reward), AmountOf(reward));
         return this;
     }
 }

@@ -32,7 +32,10 @@ public sealed partial class City(CityData data) : Component
         BuildLook();
     }
 
-    public string GetName() => Utilities.GetStringByData(data.string_name);
+    public string GetName() => NameWords.ToString();
+
+    /// <summary>The name for a label, which then follows the language.</summary>
+    public Words NameWords => data.string_name;
 
     public void AddTruck(Truck truck)
     {

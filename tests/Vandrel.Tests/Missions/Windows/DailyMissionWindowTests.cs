@@ -33,7 +33,7 @@ public sealed class DailyMissionWindowTests
 
         game.Skip(TimeSpan.FromHours(19));
         Assert.Equal(("23h 59m", 0), (window.txtCity.Text, window.slider.Value));
-        Assert.Equal(Quest.GetDescription(Daily.city.Value), window.txtQuest.Text);
+        Assert.Equal(Quest.GetDescription(Daily.city.Value).ToString(), window.txtQuest.Text);
     }
 
     [Fact]

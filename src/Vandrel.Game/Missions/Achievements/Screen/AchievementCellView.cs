@@ -29,13 +29,13 @@ public sealed partial class AchievementCellView : ListCell
         var shown = Math.Min(step, tiers - 1);
         imgMedal.Sprite = $"badge_achievement_{shown / TiersPerMedal + 1}";
         trsStep.Show(cell.IsMastered ? TiersPerMedal : step % TiersPerMedal + 1, of: TiersPerMedal);
-        txtTier.Text = Localization.Format(Terms.AchievementTier, shown + 1, tiers);
+        txtTier.Words = Words.Format(Terms.AchievementTier, shown + 1, tiers);
         (tier.Active, txtMaster.Active) = (!cell.IsMastered, cell.IsMastered);
         if (cell.IsMastered) return;
         var reward = cell.GetRewardModel();
         imgReward.Sprite = GameManager.GetRewardImage(reward);
         txtReward.Text = Utilities.GetThousandCommaText(reward.count.Value);
-        txtDescription.Text = Localization.Format(cell.data.string_description, Utilities.GetNumberKKK(cell.data.count[step]));
+        txtDescription.Words = Words.Format(cell.data.string_description, Utilities.GetNumberKKK(cell.data.count[step]));
     }
 
     void ShowProgress()

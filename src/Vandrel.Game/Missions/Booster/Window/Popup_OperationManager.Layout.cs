@@ -26,7 +26,7 @@ public sealed partial class Popup_OperationManager
                 slider = Bar(Palette.Yellow, 24, Palette.Violet.Darker(0.55f)).Pad(3),
                 Row(gap: 0, [.. Enumerable.Range(0, OperationManager.LongestBoost.Hours + 1).Select(HourMark)])
                     .Justified(Align.Stretch).Margins(bottom: 8),
-                offer = new VideoOffer(Localization.Format(Terms.SpeedBoosterMinutes, OperationManager.MinutesPerVideo)))
+                offer = new VideoOffer(Words.Format(Terms.SpeedBoosterMinutes, OperationManager.MinutesPerVideo)))
                 .Grows()));
 
     Box Bonus() => Well(
@@ -42,5 +42,5 @@ public sealed partial class Popup_OperationManager
 
     static Image Checkmark() => Icon("icon_done", 44).Floats(Anchor.BottomRight, 8, 8);
 
-    static Label HourMark(int hours) => Caption(Localization.Format(Terms.SpeedBoosterHours, hours)).Colored(Color.White);
+    static Label HourMark(int hours) => Caption(Words.Format(Terms.SpeedBoosterHours, hours)).Colored(Color.White);
 }

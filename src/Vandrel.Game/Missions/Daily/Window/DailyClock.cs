@@ -10,7 +10,7 @@ public sealed class DailyClock : Box
     {
         (MinWidth, Height, Anchor) = (170, 44, Anchor.Center);
         this.Pad(10, 0, 18, 0).With(Row(gap: 8, picture, time, city));
-        Daily.city.WhereNotNull().Bind(this, place => city.Text = place.GetName());
+        Daily.city.WhereNotNull().Bind(this, place => city.Words = place.NameWords);
         this.EveryFrame(Tick);
     }
 

@@ -42,7 +42,7 @@ public sealed class DailyHaul : Box
         {
             (town.Active, anywhere.Active) = (city is not null, city is null);
             if (city is not null) town.Show(city);
-            name.Words = city is null ? Terms.DailyAnyCity : city.GetName();
+            name.Words = city?.NameWords ?? Terms.DailyAnyCity;
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class Popup_NewDailyMission : Popup_Base<Popup_NewDailyMis
     void ShowMission(QuestModel quest, City city)
     {
         haul.Show(quest, city);
-        txtQuest.Text = quest.GetDescription(city);
+        txtQuest.Words = quest.GetDescription(city);
         slider.Show(quest);
         slider.FillColor = quest.IsSuccess() ? Palette.Green : Palette.Orange;
     }

@@ -23,7 +23,7 @@ public sealed partial class Popup_DeliveryService : Popup_Base<Popup_DeliverySer
         var reward = Delivery.GetReward(stage);
         imgReward.Sprite = GameManager.GetRewardImage(reward);
         txtTargetReward.Text = Utilities.GetNumberKKK(reward.count.Value);
-        txtTargetCityName.Text = cells[stage].CityName;
+        txtTargetCityName.Words = cells[stage].CityName;
         trsBubble.X = Centered(trsBubble, stage);
     }
 

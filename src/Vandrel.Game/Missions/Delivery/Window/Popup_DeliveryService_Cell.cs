@@ -14,7 +14,7 @@ public sealed class Popup_DeliveryService_Cell : Widget
         var delivery = DeliveryServiceManager.Instance;
         var reward = delivery.GetReward(stage);
         var city = GameManager.Instance.FindStation(delivery.GetCityName(stage) ?? "");
-        (currentIndex, CityName) = (stage, city?.GetName() ?? "");
+        (currentIndex, CityName) = (stage, city?.NameWords ?? "");
         var town = new CityPreview();
         // The cities grow along the way, towards the big prize.
         if (city is not null) town.Show(city, Art.CityModels.Stages - (DeliveryServiceManager.Stages - 1 - stage));
@@ -23,7 +23,7 @@ public sealed class Popup_DeliveryService_Cell : Widget
             slider = Bar(Palette.Yellow, 8, Palette.Muted).Wide(Span).Floats(Anchor.Top, -Span / 2, 212),
             card = Card(Column(gap: 0,
                 trsDay = new Box(Palette.Muted, 16) { Corners = Corners.Top }.Tall(28)
-                    .With(Title(Localization.Format(Terms.DeliveryDay, stage + 1), 16)),
+                    .With(Title(Words.Format(Terms.DeliveryDay, stage + 1), 16)),
                 Caption(CityName, 15).Margins(6, 3, 6),
                 prize = Row(gap: 6, Icon(GameManager.GetRewardImage(reward), 40), Heading(RewardTile.AmountOf(reward))).Grows())
                 .Pad(0, 0, 0, 6)).Sized(160, 104).At(Anchor.Bottom, 0, 12));
@@ -32,7 +32,7 @@ public sealed class Popup_DeliveryService_Cell : Widget
     }
 
     public int currentIndex { get; }
-    public string CityName { get; }
+    public Words CityName { get; }
     /// <summary>How much of the road into this stage lies behind the truck.</summary>
     public Slider slider { get; }
     public Image check { get; }

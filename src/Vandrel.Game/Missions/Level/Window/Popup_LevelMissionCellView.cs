@@ -35,7 +35,7 @@ public sealed class Popup_LevelMissionCellView : Box
         Active = model?.listQuestModel.Count > 0;
         if (!Active) return;
         var quest = model!.listQuestModel[0];
-        (txtTitle.Text, picture.Sprite) = (quest.GetDescription(null), QuestPictures.Of(quest));
+        (txtTitle.Words, picture.Sprite) = (quest.GetDescription(null), QuestPictures.Of(quest));
         progress.Disposable = model.listQuestModel.Select(each => each.ObsChanged).Merge()
             .Subscribe(_ => ShowProgress(quest, model.IsSuccess()));
     }

@@ -24,7 +24,7 @@ public sealed class ShopCellView_Coin : ShopCard
         (data, this.onClickConfirm) = (row, onClickConfirm);
         coinValue = (long)(coinExchangeRatio * row.price_count * (1 + row.bonus_percent / 100f) * 1000) / 1000 * 1000;
         ShowGoods(row.string_name, ShopPictures.Of(row), GameManager.GetRewardImage(RewardData.eType.gold), coinValue, tone);
-        txtNote.Text = row.bonus_percent > 0 ? Localization.Format(Terms.ShopBonus, row.bonus_percent) : "";
+        txtNote.Words = row.bonus_percent > 0 ? Words.Format(Terms.ShopBonus, row.bonus_percent) : "";
         price.SetPrice(RewardData.eType.cash, row.price_count);
     }
 }

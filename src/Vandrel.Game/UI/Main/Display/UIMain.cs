@@ -46,7 +46,7 @@ public sealed partial class UIMain : View<UIMain>
     public void SetBackTitle(Words title)
     {
         Arrange(isMain: false, leadsToShop: true);
-        txtBackTitle.Text = title.ToString().ToUpperInvariant();
+        txtBackTitle.Words = title;
         backBar.X = backBar.Active ? 0 : BackBarAway;
         backBar.MoveX(0, SlidePanel.Seconds);
         (backBar.Active, backBar.IgnoresPointer) = (true, false);

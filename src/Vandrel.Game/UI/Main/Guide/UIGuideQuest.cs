@@ -78,9 +78,9 @@ public sealed partial class UIGuideQuest : View<UIGuideQuest>
 
     void ShowProgress(QuestModel quest)
     {
-        var (goal, max) = (Utilities.GetStringByData(Guide.GetData().string2), quest.max.Value);
+        var (goal, max) = ((Words)Guide.GetData().string2, quest.max.Value);
         var count = Utilities.LongClamp(quest.count.Value, 0, max);
-        txtQuest.Text = max >= 2 ? $"{goal} ({count}/{max})" : goal;
+        txtQuest.Words = max >= 2 ? Words.Format("{0} ({1}/{2})", goal, count, max) : goal;
         (progress.MaxValue, progress.Value) = (max, count);
     }
 

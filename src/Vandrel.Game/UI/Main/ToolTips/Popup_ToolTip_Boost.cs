@@ -9,7 +9,7 @@ public sealed class Popup_ToolTip_Boost : ToolTip<Popup_ToolTip_Boost>
     {
         Popup_ToolTip_Level.Existing?.Close();
         var end = UserDataManager.Instance.data.boosterShopData[RewardModel.GetIndex(RewardData.eType.booster, data.id)];
-        txtDes.Text = Localization.Format(data.string_description, Utilities.GetTimeString(end - Time.Now));
+        txtDes.Words = Words.Format(data.string_description, Utilities.GetTimeString(end - Time.Now));
         var beside = target.ScreenRect;
         Open(Host.FromScreen(new Vector2(beside.Right, beside.Center.Y)) + new Vector2(Gap, -Height / 2));
     }

@@ -34,7 +34,7 @@ public sealed partial class UICloud : MapPin
     {
         pre_unlock.Value = areas.Length == 0;
         if (pre_unlock.Value) return;
-        txtFirst.Text = Localization.Format(Terms.OpenAreaFirst, LargeCityOf(areas[0]).GetName());
+        txtFirst.Words = Words.Format(Terms.OpenAreaFirst, LargeCityOf(areas[0]).NameWords);
         areas.Select(IsOpen).Merge().Bind(this, () => pre_unlock.Value = areas.Any(area => IsOpen(area).Value));
     }
 

@@ -55,7 +55,7 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
         (truck, OnAction) = (shown, onAction);
         (goUpgrade.Active, goSell.Active, goClaim.Active) = (group == goUpgrade, group == goSell, group == goClaim);
         (btnCloseX!.Active, newMark.Active, particle.Active) = (!goClaim.Active, goClaim.Active, false);
-        txtTitle.Text = shown.GetName().ToUpperInvariant();
+        txtTitle.Words = shown.data.name_id;
         // A truck without a lane keeps the paint that it had on its card in the workshop.
         preview.Show(shown.data, shown.model.colorIndex.Value is > 0 and var lane ? lane : null).Shot.Yaw = FirstYaw;
         shown.model.upgradeLv.Subscribe(level => ShowLevel(shown, level)).AddTo(WhileOpen);

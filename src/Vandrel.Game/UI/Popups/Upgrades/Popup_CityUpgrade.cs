@@ -14,7 +14,7 @@ public sealed partial class Popup_CityUpgrade : Popup_Base<Popup_CityUpgrade>
     {
         this.city = city;
         Show();
-        txtTitle.Text = city.GetName();
+        txtTitle.Words = city.NameWords;
         city.model.level.Bind(WhileOpen, ShowLevel);
     }
 

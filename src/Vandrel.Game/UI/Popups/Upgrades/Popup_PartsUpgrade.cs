@@ -12,7 +12,7 @@ public sealed partial class Popup_PartsUpgrade : Popup_Base<Popup_PartsUpgrade>
         Show();
         var (data, now) = (city.partData, city.model.productLevel.Value);
         var next = now + 1;
-        txtTitle.Text = Localization.Format(Terms.FactoryUpgradeTitle, city.GetName(), $"{now + 1} > {next + 1}");
+        txtTitle.Words = Words.Format(Terms.FactoryUpgradeTitle, city.NameWords, $"{now + 1} > {next + 1}");
         imgCity.Show(city);
         parts.Picture.Sprite = GameManager.GetRewardImage(RewardData.eType.parts, city.partIndex);
         parts.Show($"x{data.parts_count[now]}", $"x{data.parts_count[next]}");

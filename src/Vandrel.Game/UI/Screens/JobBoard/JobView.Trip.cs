@@ -37,7 +37,7 @@ public sealed partial class JobView
     {
         var isBoosted = User.GetBooster(UserDataManager.BoosterType.SPEED) > 0;
         var time = Utilities.GetTimeString(TimeSpan.FromSeconds(selected.GetTransitTime()));
-        txtTruckTime.Text = isBoosted ? $"{time}\n{Utilities.GetStringByData(Terms.Boosted)}" : time;
+        txtTruckTime.Words = isBoosted ? Words.Format("{0}\n{1}", time, (Words)Terms.Boosted) : time;
         (txtTruckTime.Color, txtTruckTime.FontSize) = isBoosted ? (Palette.Boosted, 14) : (Color.White, 19);
         btnDepart.Dimmed = selected.pathRoad.Count == 0;
     }

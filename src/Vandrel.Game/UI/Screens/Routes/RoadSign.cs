@@ -8,7 +8,7 @@ sealed class RoadSign : Box
 
     static Flow Town(City city) => Column(gap: 2,
         new CityPreview().Sized(120, 92).At(Anchor.Center).Set(it => it.Show(city)),
-        Heading(city.GetName(), 16)).Grows();
+        Heading(city.NameWords, 16)).Grows();
 
     static Box Stretch(Color lane) =>
         new Box(lane, Round) { BorderColor = Color.White, Shadow = 2 }.Sized(210, 28).At(Anchor.Center)

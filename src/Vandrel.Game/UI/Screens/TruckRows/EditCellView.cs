@@ -105,11 +105,11 @@ public sealed partial class EditCellView : ListCell
     void Follow(Truck truck)
     {
         var top = truck.data.max_lv;
-        truckName.Text = truck.GetName();
+        truckName.Words = truck.data.name_id;
         truckSpeed.ShowMax(truck.GetSpeed(top));
         truckFuel.ShowMax(truck.GetFuel(top));
         truckCargo.ShowMax(truck.GetCargo(top));
-        hq.cityName.Text = data.targetCity?.GetName() ?? "";
+        hq.cityName.Words = data.targetCity?.NameWords ?? "";
         truck.model.hasRoute.Or(truck.model.colorIndex).Bind(Watches, () => ShowLane(truck));
         truck.model.upgradeLv.Subscribe(level => trsStar.Show(level, of: top)).AddTo(Watches);
     }
@@ -118,7 +118,7 @@ public sealed partial class EditCellView : ListCell
     {
         var hasRoute = truck.model.hasRoute.Value;
         (truckActive.Color, truckColor.Color) = hasRoute ? (Color.White, truck.color) : (StoredBacking, StoredMarker);
-        place.Words = hasRoute ? truck.currentStation.Value?.GetName() ?? "" : (Words)Terms.TruckStored;
+        place.Words = hasRoute ? truck.currentStation.Value?.NameWords ?? "" : Terms.TruckStored;
         truckUI3D.Show(truck);
     }
 

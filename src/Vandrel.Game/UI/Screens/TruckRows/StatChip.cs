@@ -23,5 +23,5 @@ public sealed class StatChip : Box
     /// <summary>A boosted figure can be above its "max", and the booster's colour around it says why.</summary>
     public void MarkBoosted(bool isBoosted) => (BorderColor, BorderWidth) = (isBoosted ? Palette.Boosted : Color.Clear, 2);
 
-    public void ShowMax(int value) => Max.Text = Localization.Format(Terms.TruckStatMax, value);
+    public void ShowMax(int value) => Max.Words = Words.Format(Terms.TruckStatMax, value);
 }

@@ -58,7 +58,7 @@ public sealed partial class CargoCellView : ListCell
         (imgCargoBack.Color, imgIconBack.Color) = (Color.White, missionIcon.Active ? MissionGround : UsualGround);
         icon.Sprite = GameManager.GetCargoSprite(model.id.Value);
         count.Text = model.weight.Value.ToString(CultureInfo.InvariantCulture);
-        (targetCity.Text, targetCity.Color) = (cargo.to.Value?.GetName() ?? "", Palette.Ink);
+        (targetCity.Words, targetCity.Color) = (cargo.to.Value?.NameWords ?? "", Palette.Ink);
         trsStar.Show(Math.Min(model.grade.Value, Cargo.MAX_LEVEL));
         (contract.Active, btnDelete.Active) = (model.isContract.Value, OnClickDelete is not null);
         ShowReward(imgReward, txtReward, RewardData.eType.gold, RewardData.eType.cash, RewardData.eType.crate);
@@ -75,7 +75,7 @@ public sealed partial class CargoCellView : ListCell
 
     void ShowSlot()
     {
-        txtSlot.Text = Localization.Format(Terms.EmptySlot, data.slotIndex + 1);
+        txtSlot.Words = Words.Format(Terms.EmptySlot, data.slotIndex + 1);
         txtSlotADTime.Text = "";
         ShowCountdown();
     }

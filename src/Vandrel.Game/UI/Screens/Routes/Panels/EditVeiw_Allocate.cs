@@ -33,7 +33,7 @@ public sealed partial class EditVeiw_Allocate : EditPanel
         }
         RouteMarks.Light(city, targetTruck, standsHere: true);
         RouteMarks.OfferRoads(city);
-        txtCity.Text = city.GetName();
+        txtCity.Words = city.NameWords;
         ShowStep(roadStep, city.roads);
         UIToastMassage.Instance.Show(Terms.ChooseFirstRoadHint);
     }

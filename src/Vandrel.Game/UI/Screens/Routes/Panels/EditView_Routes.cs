@@ -29,7 +29,7 @@ public sealed class EditView_Routes : TruckListPanel
         if (RoutePrices.NextRoute is not null) rows.Add(EditCellData.AddRoute());
         rows.AddRange(RouteRules.Garage.Select(truck => EditCellData.Of(truck)));
         SetRows(rows, keepPlace: true);
-        txtCounts.Text = Localization.Format(Terms.RouteCounts, Game.RouteCount.Value, RouteRules.Garage.Count());
+        txtCounts.Words = Words.Format(Terms.RouteCounts, Game.RouteCount.Value, RouteRules.Garage.Count());
     }
 
     protected override void Bind(EditCellView cell, EditCellData data) => cell.SetData(data, OnCellRefresh, OnClickItem,

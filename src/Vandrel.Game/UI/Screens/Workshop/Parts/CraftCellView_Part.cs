@@ -12,8 +12,8 @@ public sealed partial class CraftCellView_Part : CraftCell
     public void SetData(PartsProduction data)
     {
         city = GameManager.Instance.FindStation(data.city)!;
-        txtName.Text = city.GetName();
-        txtDesLock.Text = Localization.Format(Terms.FactoryLocked, city.GetName());
+        txtName.Words = city.NameWords;
+        txtDesLock.Words = Words.Format(Terms.FactoryLocked, city.NameWords);
         imgCity.Show(city);
         imgPart.Sprite = imgMadePart.Sprite = GameManager.GetRewardImage(RewardData.eType.parts, city.partIndex);
         imgMaterial.Sprite = GameManager.GetRewardImage(RewardData.eType.material, city.matIndex);
