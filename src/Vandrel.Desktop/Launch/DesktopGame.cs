@@ -31,6 +31,8 @@ static class DesktopGame
 
     static int Play(DataFolder folder, QuitSignals signals)
     {
+        // Opening the window is mostly waiting. A warm-up that fails will fail again, in the open, where it is needed.
+        foreach (var warmUp in VandrelGame.WarmUps) Task.Run(warmUp);
         using var window = new GameWindow((int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y, folder.Log);
         using var renderer = new Renderer();
         using var speakers = Speakers.Open();

@@ -27,6 +27,7 @@ sealed class MeshPainter : IDisposable
     {
         var toClip = list.ViewProjection * placement;
         Rlgl.EnableBackfaceCulling();
+        Driver.SmoothEdges(true);
         inUse = null;
         var items = list.Items;
         for (var i = 0; i < list.FirstBlended; i++) Draw(list, items[i], toClip);

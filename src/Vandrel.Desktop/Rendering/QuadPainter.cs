@@ -10,16 +10,14 @@ sealed class QuadPainter : IDisposable
     /// <summary>As many vertices as 16-bit indices reach. A busier frame goes up in several loads.</summary>
     const int Capacity = 1 << 16;
 
-    readonly GpuProgram program = new("ui");
+    readonly GpuProgram textured = new("ui"), plain = new("ui", "PLAIN");
     readonly GpuCache<AtlasPage, GpuPage> pages = new(page => new(page));
     readonly GpuGeometry quads;
-    readonly int toClip;
     Vector2 window;
     int loadedFrom, loadedTo;
 
     public QuadPainter()
     {
-        toClip = program.Find("toClip");
         var indices = new ushort[Capacity / 4 * 6];
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)(i / 6 * 4 + corners[i % 6]);
@@ -28,7 +26,8 @@ sealed class QuadPainter : IDisposable
 
     public void BeginFrame(Vector2 windowSize)
     {
-        (window, loadedFrom, loadedTo) = (windowSize, 0, 0);
+        (loadedFrom, loadedTo) = (0, 0);
+        if (windowSize != window) Resize(window = windowSize);
         pages.Sweep();
     }
 
@@ -36,9 +35,10 @@ sealed class QuadPainter : IDisposable
     {
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableColorBlend();
-        program.Use();
-        GpuProgram.Set(toClip, new Vector4(2 / window.X, -2 / window.Y, -1, 1));
+        if (batch.Kind == QuadKind.Opaque) Rlgl.DisableColorBlend();
+        else Rlgl.EnableColorBlend();
+        Driver.SmoothEdges(batch.Kind == QuadKind.Free);
+        (batch.Kind >= QuadKind.Plain ? plain : textured).Use();
         pages[page].Use(page);
 
         for (int from = batch.FirstVertex, end = from + batch.VertexCount; from < end; from = loadedTo)
@@ -50,9 +50,19 @@ sealed class QuadPainter : IDisposable
 
     public void Dispose()
     {
-        program.Dispose();
+        textured.Dispose();
+        plain.Dispose();
         pages.Dispose();
         quads.Dispose();
+    }
+
+    void Resize(Vector2 size)
+    {
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[textured, plain])
+        {
+            program.Use();
+            GpuProgram.Set(program.Find("toClip"), new Vector4(2 / size.X, -2 / size.Y, -1, 1));
+        }
     }
 
     void Load(UiDrawList list, int from)

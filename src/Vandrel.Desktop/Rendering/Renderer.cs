@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Color = Vandrel.Engine.Color;
 
@@ -15,6 +16,7 @@ public sealed class Renderer : IDisposable
     readonly DrawList list = new();
     readonly MeshPainter meshes = new();
     readonly QuadPainter quads = new();
+    readonly ConditionalWeakTable<Camera, Camera> rehearsed = [];
     Rect window;
     int views;
 
@@ -29,13 +31,9 @@ public sealed class Renderer : IDisposable
 
         var cameras = Camera.All;
         Clear(cameras.Count > 0 ? Faded(cameras[0]) : Color.Black);
-        for (var i = 0; i < cameras.Count; i++)
-        {
-            list.Collect(cameras[i]);
-            meshes.Draw(list, NextPlacement(window));
-        }
-
         var ui = app.Ui.Draw();
+        for (var i = 0; i < cameras.Count; i++) Draw(cameras[i], ui.Cover);
+
         Rlgl.EnableScissorTest();
         foreach (var batch in ui.Batches) Draw(ui, batch);
         Rlgl.DisableScissorTest();
@@ -49,6 +47,15 @@ public sealed class Renderer : IDisposable
     {
         meshes.Dispose();
         quads.Dispose();
+    }
+
+    void Draw(Camera camera, Rect cover)
+    {
+        // A new camera draws once even behind the loading screen, so that its shaders and meshes are ready when it shows.
+        if (rehearsed.TryAdd(camera, camera)) cover = default;
+        if (cover == window) return;
+        list.Collect(camera, cover);
+        meshes.Draw(list, NextPlacement(window));
     }
 
     void Draw(UiDrawList ui, UiBatch batch)

@@ -12,7 +12,7 @@ public sealed class DrawList
     readonly List<DrawItem> items = [];
     readonly List<(int Pass, int Order, float Nearness, int Index)> keys = [];
     readonly List<DrawItem> sorted = [];
-    Frustum? frustum;
+    Frustum inView, covered;
     Matrix4x4? toModel;
     Vector3 eye;
     int layerMask;
@@ -40,11 +40,14 @@ public sealed class DrawList
     public int FirstBlended { get; private set; }
 
     /// <summary>Fills the list with what the camera sees of the loaded scenes.</summary>
-    public void Collect(Camera camera)
+    /// <param name="cover">A part of the window, in pixels, that the interface will paint over.</param>
+    public void Collect(Camera camera, Rect cover = default)
     {
         Begin(camera.Node.Get<Light>() ?? defaultLight, camera.LayerMask, camera.Gray, 1);
         ViewProjection = camera.ViewProjection;
-        (frustum, toModel, eye) = (new Frustum(ViewProjection), null, camera.Node.WorldPosition);
+        inView = new Frustum(ViewProjection, Rect.Around(Vector2.Zero, new(2)));
+        covered = new Frustum(ViewProjection, ToClipSpace(cover));
+        (toModel, eye) = (null, camera.Node.WorldPosition);
         pixelsPerUnit = camera.PixelsPerUnit(Vector3.Transform(Vector3.UnitZ, camera.Node.WorldMatrix));
         var scenes = App.Current.Scenes.Loaded;
         for (var i = 0; i < scenes.Count; i++)
@@ -58,7 +61,7 @@ public sealed class DrawList
         Begin(defaultLight, layerMask: -1, shot.Gray, shot.Opacity);
         if (shot.Model is { IsDestroyed: false } model && Matrix4x4.Invert(model.WorldMatrix, out var fromWorld))
         {
-            (frustum, toModel, eye) = (null, fromWorld, Vector3.Zero);
+            (toModel, eye) = (fromWorld, Vector3.Zero);
             Visit(model);
             ViewProjection = shot.Frame(CollectionsMarshal.AsSpan(items));
             Sun = Vector3.Transform(Sun, Rotations.Euler(0, -shot.Yaw, 0));
@@ -66,19 +69,20 @@ public sealed class DrawList
         Sort();
     }
 
-    internal bool Sees(Bounds local, Node node) => frustum?.Sees(local.Transform(node.WorldMatrix)) != false;
+    internal bool Sees(Bounds local, Node node) => toModel is not null || Sees(local.Transform(node.WorldMatrix));
 
     internal void Add(
         Drawable owner, MeshPart part, Material material, in Matrix4x4 world, Color tint,
         (float, float)? stretch = null, bool reversed = false)
     {
         tint *= material.Color;
-        if (tint.A * opacity <= 0) return;
+        var indexCount = toModel is null ? VisibleIndices(part, world) : part.Indices.Length;
+        if (tint.A * opacity <= 0 || indexCount == 0) return;
         var item = new DrawItem(
             part, material, toModel is { } rebase ? world * rebase : world, tint.WithAlpha(tint.A * opacity),
             owner.Node.Layer == Layers.OnGray && toModel is null ? 0 : gray, stretch, reversed)
         {
-            IndexCount = toModel is null ? part.IndicesDownTo(SmallestVisibleArea(part, world)) : part.Indices.Length,
+            IndexCount = indexCount,
             IsBody = owner is not ParticleSystem && !ReferenceEquals(material, Material.Shadow),
         };
         keys.Add(item switch
@@ -91,10 +95,23 @@ public sealed class DrawList
         if (material.Flat || !item.Blends) FirstBlended++;
     }
 
-    /// <summary>In the part's own units, where its nearest corner may be.</summary>
-    float SmallestVisibleArea(MeshPart part, in Matrix4x4 world)
+    static Rect ToClipSpace(Rect pixels)
+    {
+        var half = App.Current.Display.Size / 2;
+        return new Rect(new Vector2(pixels.X - half.X, half.Y - pixels.Bottom) / half, pixels.Size / half);
+    }
+
+    bool Sees(Bounds bounds) => inView.Touches(bounds) && !covered.Encloses(bounds);
+
+    int VisibleIndices(MeshPart part, in Matrix4x4 world)
     {
         var bounds = part.Bounds.Transform(world);
+        return Sees(bounds) ? part.IndicesDownTo(SmallestVisibleArea(bounds, world)) : 0;
+    }
+
+    /// <summary>In a part's own units, where its nearest corner may be.</summary>
+    float SmallestVisibleArea(Bounds bounds, in Matrix4x4 world)
+    {
         var depth = new Vector3(ViewProjection.M14, ViewProjection.M24, ViewProjection.M34);
         var nearest = Vector3.Dot(bounds.Center, depth) + ViewProjection.M44 - Vector3.Dot(bounds.Size / 2, Vector3.Abs(depth));
         var stretch = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));

@@ -1,16 +1,24 @@
 namespace Vandrel.Engine;
 
-/// <summary>The four sides of a view, for leaving out what it cannot see.</summary>
-readonly struct Frustum(in Matrix4x4 viewProjection)
+/// <summary>The four sides of what a view shows through a part of its picture, for leaving out what cannot be seen.</summary>
+/// <param name="opening">In clip space, where the whole picture runs from -1 to 1.</param>
+readonly struct Frustum(in Matrix4x4 viewProjection, Rect opening)
 {
-    readonly Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
+    /// <summary>One plane a column, facing inwards.</summary>
+    readonly Matrix4x4 sides = viewProjection * new Matrix4x4(
+        1, -1, 0, 0,
+        0, 0, 1, -1,
+        0, 0, 0, 0,
+        -opening.X, opening.Right, -opening.Y, opening.Bottom);
 
-    public bool Sees(Bounds box)
-    {
-        var (center, half) = (new Vector4(box.Center, 1), new Vector4(box.Size / 2, 0));
-        var (x, y, w) = (columns.X, columns.Y, columns.W);
-        return Reaches(w + x) && Reaches(w - x) && Reaches(w + y) && Reaches(w - y);
+    /// <summary>Whether any of the box may be inside.</summary>
+    public bool Touches(Bounds box) => Vector4.GreaterThanOrEqualAll(DepthOf(box.Center) + Reach(box), Vector4.Zero);
 
-        bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
-    }
+    /// <summary>Whether all of the box is inside.</summary>
+    public bool Encloses(Bounds box) => Vector4.GreaterThanAll(DepthOf(box.Center) - Reach(box), Vector4.Zero);
+
+    Vector4 DepthOf(Vector3 point) => Vector4.Transform(point, sides);
+
+    Vector4 Reach(Bounds box) =>
+        (Vector4.Abs(sides.X) * box.Size.X + Vector4.Abs(sides.Y) * box.Size.Y + Vector4.Abs(sides.Z) * box.Size.Z) / 2;
 }

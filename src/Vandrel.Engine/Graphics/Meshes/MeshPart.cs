@@ -21,6 +21,8 @@ public sealed class MeshPart
     {
         Material = material;
         foreach (var corner in corners) Bounds = Bounds.Including(corner.Position);
+        var sway = new Vector3(material.Sway, 0, material.Sway);
+        Bounds = Bounds.Including(Bounds.Min - sway).Including(Bounds.Max + sway);
 
         // Paint and glass depend on the order of their triangles, so all of those stay in the first grade.
         var grades = new int[triangles.Length / 3];

@@ -11,12 +11,21 @@ public sealed partial class Painter
     /// <summary>The texels across a spotlight, which is soft enough to be stretched over the whole window.</summary>
     const int SpotlightSide = 128;
 
+    /// <summary>The pixels from which a fill is worth a draw call of its own.</summary>
+    const int LargeFill = 4000;
+
     /// <summary>A filled rectangle, shading from <paramref name="color"/> down to <paramref name="bottom"/> if that is given.</summary>
     public void Fill(Rect rect, Color color, float radius = 0, Corners corners = Corners.All, Color? bottom = null)
     {
         if ((color.A <= 0 && bottom is null) || IsOutside(rect)) return;
         var rim = Radius(rect, radius, corners);
-        NineSlice(Shape(rim, stroke: 0, blur: 0), rim, rect, color, bottom ?? color, corners, hollow: false);
+        var (patch, lower) = (Shape(rim, stroke: 0, blur: 0), bottom ?? color);
+        var (roundTop, roundBottom) = ((corners & Corners.Top) != 0 ? rim : 0, (corners & Corners.Bottom) != 0 ? rim : 0);
+        var outer = Snap(rect, keepSize: false);
+        var inner = Rect.Between(outer.Min + new Vector2(rim, roundTop) / Density, outer.Max - new Vector2(rim, roundBottom) / Density);
+        var isLarge = IsPixelTrue && !inner.IsEmpty && inner.Width * inner.Height * Density * Density >= LargeFill;
+        if (isLarge) FillMiddle(patch.Page, outer, inner, color, lower);
+        NineSlice(patch, rim, rect, color, lower, corners, hollow: isLarge);
     }
 
     /// <summary>A line along the inside of a rectangle's edge.</summary>
@@ -50,13 +59,14 @@ public sealed partial class Painter
     {
         var key = new Atlas.Key(nameof(Spotlight), SpotlightSide, SpotlightSide);
         if (!Atlas.TryGet(key, out var patch)) patch = Atlas.Add(key, SpotlightSide, SpotlightSide, DrawSpotlight);
-        var (all, solid) = (Rect.Between(Vector2.Min(rect.Min, hole.Min), Vector2.Max(rect.Max, hole.Max)), patch.Texels.Grow(-1));
-        Quad(patch.Page, hole, solid, color, color);
-        solid = new Rect(solid.Min, Vector2.One);
-        Quad(patch.Page, all with { Height = hole.Y - all.Y }, solid, color, color);
-        Quad(patch.Page, all with { Y = hole.Bottom, Height = all.Bottom - hole.Bottom }, solid, color, color);
-        Quad(patch.Page, hole with { X = all.X, Width = hole.X - all.X }, solid, color, color);
-        Quad(patch.Page, hole with { X = hole.Right, Width = all.Right - hole.Right }, solid, color, color);
+        var all = Rect.Between(Vector2.Min(rect.Min, hole.Min), Vector2.Max(rect.Max, hole.Max));
+        Quad(QuadKind.Aligned, patch.Page, hole, patch.Texels.Grow(-1), color, color);
+        Shade(all with { Height = hole.Y - all.Y });
+        Shade(all with { Y = hole.Bottom, Height = all.Bottom - hole.Bottom });
+        Shade(hole with { X = all.X, Width = hole.X - all.X });
+        Shade(hole with { X = hole.Right, Width = all.Right - hole.Right });
+
+        void Shade(Rect side) => Quad(QuadKind.Plain, patch.Page, side, default, color, color);
     }
 
     static void DrawSpotlight(SKCanvas canvas)
@@ -67,6 +77,15 @@ public sealed partial class Painter
         using var fade = SKShader.CreateRadialGradient(new(Half, Half), Half - 2, shades, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawRect(0, 0, SpotlightSide, SpotlightSide, paint);
+    }
+
+    void FillMiddle(AtlasPage page, Rect whole, Rect middle, Color top, Color bottom)
+    {
+        var isOpaque = top.A >= 1 && bottom.A >= 1 && State.Opacity >= 1;
+        if (isOpaque) Cover(whole with { Y = middle.Y, Height = middle.Height });
+        var upper = Color.Lerp(top, bottom, (middle.Y - whole.Y) / whole.Height);
+        var lower = Color.Lerp(top, bottom, (middle.Bottom - whole.Y) / whole.Height);
+        Quad(isOpaque ? QuadKind.Opaque : QuadKind.Plain, page, middle, default, upper, lower);
     }
 
     int Radius(Rect rect, float radius, Corners corners)

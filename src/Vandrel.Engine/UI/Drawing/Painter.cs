@@ -3,6 +3,8 @@ namespace Vandrel.Engine;
 /// <summary>What widgets draw with, in their own units. It turns everything into quads on the atlas.</summary>
 public sealed partial class Painter
 {
+    Rect window;
+
     internal UiDrawList List { get; } = new();
     internal Atlas Atlas { get; } = new();
     internal PaintState State { get; set; }
@@ -29,15 +31,29 @@ public sealed partial class Painter
     {
         if (IsOutside(rect)) return;
         (shot.Viewport, shot.Opacity, shot.Gray) = (rect.Transform(State.Transform), State.Opacity, State.Grayed ? 1 : 0);
-        List.Batches.Add(new UiBatch(State.Clip, null, List.Vertices.Count, 0, shot));
+        List.Batches.Add(new UiBatch(State.Clip, null, List.Vertices.Count, 0, Model: shot));
+    }
+
+    /// <summary>Announces that the rectangle is about to be painted over without a gap, so what lies under it can be spared.</summary>
+    public void Cover(Rect rect)
+    {
+        if (State.Opacity < 1 || !IsPixelTrue) return;
+        var covered = rect.Transform(State.Transform).Intersect(State.Clip);
+        if (covered.IsEmpty) return;
+        if (Vector2.Distance(covered.Size, window.Size) < 0.5f)
+        {
+            StartOver();
+            List.Cover = window;
+        }
+        else if (covered.Width * covered.Height > List.Cover.Width * List.Cover.Height) List.Cover = covered;
     }
 
     internal void Begin(Display display)
     {
-        List.Vertices.Clear();
-        List.Batches.Clear();
+        StartOver();
+        (List.Cover, window) = (default, new Rect(Vector2.Zero, display.Size));
         Atlas.BeginFrame(Density = display.Scale);
-        State = new PaintState(Matrix3x2.Identity, 1, false, new Rect(Vector2.Zero, display.Size));
+        State = new PaintState(Matrix3x2.Identity, 1, false, window);
     }
 
     internal bool IsOutside(Rect rect) => rect.IsEmpty || !rect.Transform(State.Transform).Overlaps(State.Clip);
@@ -50,13 +66,16 @@ public sealed partial class Painter
         return point + (Vector2.Round(pixel + new Vector2(0.01f)) - pixel) / Density;
     }
 
-    internal void Quad(AtlasPage page, Rect rect, Rect texels, Color top, Color bottom)
+    internal void Quad(AtlasPage page, Rect rect, Rect texels, Color top, Color bottom) =>
+        Quad(IsPixelTrue ? QuadKind.Aligned : QuadKind.Free, page, rect, texels, top, bottom);
+
+    void Quad(QuadKind kind, AtlasPage page, Rect rect, Rect texels, Color top, Color bottom)
     {
         var (vertices, batches, state) = (List.Vertices, List.Batches, State);
-        if (batches.Count > 0 && batches[^1] is var last && last.Page == page && last.Clip == state.Clip)
+        if (batches.Count > 0 && batches[^1] is var last && last.Page == page && last.Kind == kind && last.Clip == state.Clip)
             batches[^1] = last with { VertexCount = last.VertexCount + 4 };
         else
-            batches.Add(new UiBatch(state.Clip, page, vertices.Count, 4));
+            batches.Add(new UiBatch(state.Clip, page, vertices.Count, 4, kind));
 
         var (min, max, gray) = (texels.Min / page.Size, texels.Max / page.Size, state.Grayed ? 1 : 0);
         var (upper, lower) = (Premultiply(top), Premultiply(bottom));
@@ -64,6 +83,12 @@ public sealed partial class Painter
         vertices.Add(new UiVertex(Vector2.Transform(new Vector2(rect.Right, rect.Y), state.Transform), new(max.X, min.Y), upper, gray));
         vertices.Add(new UiVertex(Vector2.Transform(rect.Max, state.Transform), max, lower, gray));
         vertices.Add(new UiVertex(Vector2.Transform(new Vector2(rect.X, rect.Bottom), state.Transform), new(min.X, max.Y), lower, gray));
+    }
+
+    void StartOver()
+    {
+        List.Vertices.Clear();
+        List.Batches.Clear();
     }
 
     Rect Snap(Rect rect, bool keepSize) => keepSize ? new Rect(Snap(rect.Min), rect.Size) : Rect.Between(Snap(rect.Min), Snap(rect.Max));

@@ -6,20 +6,22 @@ namespace Vandrel.Engine;
 /// <summary>A drawing from the assets, read when it is first shown and sharp at any size.</summary>
 public sealed class Sprite
 {
-    readonly Lazy<SKSvg> svg;
+    readonly Lazy<SKPicture> picture;
 
-    internal Sprite(string path) => svg = new Lazy<SKSvg>(() =>
+    // Only the recorded picture is kept: the document that it was made from is many times its size.
+    internal Sprite(string path) => picture = new Lazy<SKPicture>(() =>
     {
         using var file = Assets.Open(path);
-        var drawing = new SKSvg();
-        drawing.Load(file);
-        return drawing;
+        return new SKSvg().Load(file)!;
     });
 
     /// <summary>The size that it was drawn in.</summary>
     public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
-    SKPicture Picture => svg.Value.Picture!;
+    SKPicture Picture => picture.Value;
+
+    /// <summary>Reads it ahead of its first showing. Safe from any thread.</summary>
+    public void Preload() => _ = Picture;
 
     internal void Draw(SKCanvas canvas, int width, int height)
     {

@@ -5,4 +5,7 @@ public sealed class UiDrawList
 {
     public List<UiVertex> Vertices { get; } = [];
     public List<UiBatch> Batches { get; } = [];
+
+    /// <summary>The largest part of the window, in pixels, where nothing of the world shows through.</summary>
+    public Rect Cover { get; internal set; }
 }

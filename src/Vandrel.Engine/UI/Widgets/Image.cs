@@ -30,11 +30,15 @@ public class Image : Widget
     /// <summary>Above zero, the sprite is cut in nine and a rim of this width is not stretched.</summary>
     public float SliceRim { get; set; }
 
+    /// <summary>Promises that the picture fills the widget without a gap, so that nothing behind it need be drawn.</summary>
+    public bool IsOpaque { get; init; }
+
     protected override void Paint(Painter painter)
     {
         if (sprite is null) return;
         var area = Padding.Shrink(Area);
         var ratio = area.Size / sprite.Size;
+        if (IsOpaque) painter.Cover(area);
         if (SliceRim > 0) painter.SlicedSprite(sprite, area, SliceRim, Color);
         else if (Fit == ImageFit.Stretch) painter.Sprite(sprite, area, Color);
         else painter.Sprite(sprite, Pinned(area, sprite.Size * Zoom(ratio)), Color);

@@ -3,6 +3,14 @@ namespace Vandrel;
 /// <summary>The way into the game, for whoever hosts an <see cref="App"/>.</summary>
 public static class VandrelGame
 {
+    /// <summary>What the first frame needs and can be made without an app, for a host to run on other threads meanwhile.</summary>
+    public static Action[] WarmUps =>
+    [
+        () => Array.ForEach(Splash.Pictures, name => Sprites.Find(name)!.Preload()),
+        () => _ = Datas.Sheets,
+        () => TextStyles.ExtraBold.CanDraw('0'),
+    ];
+
     /// <summary>Starts what must run before the first scene, and loads the title scene on the next frame.</summary>
     public static void Launch()
     {
