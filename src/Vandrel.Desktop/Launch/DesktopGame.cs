@@ -31,17 +31,19 @@ static class DesktopGame
 
     static int Play(DataFolder folder, QuitSignals signals)
     {
-        // Opening the window is mostly waiting. A warm-up that fails will fail again, in the open, where it is needed.
-        foreach (var warmUp in VandrelGame.WarmUps) Task.Run(warmUp);
+        using var notifier = new DesktopNotifier(folder.Log);
+        var options = Options(folder, notifier);
+        var starting = Task.Factory.StartNew(() => Start(options), TaskCreationOptions.LongRunning);
+
         using var window = new GameWindow((int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y, folder.Log);
         using var renderer = new Renderer();
         using var speakers = Speakers.Open();
-        using var notifier = new DesktopNotifier(folder.Log);
-        using var app = new App(Options(folder, speakers, notifier));
+        using var app = starting.GetAwaiter().GetResult().MoveToThisThread();
+        if (speakers is null) Log.Warning("No sound device; playing in silence.");
+        else options.Services.Add(speakers.Output);
         using var rest = speakers?.RestWhile(app.IsPaused);
         using var note = app.IsPaused.Changes.Subscribe(paused => Log.Info(paused ? "Paused." : "Resumed."));
         (app.Display.Size, app.Display.Dpi) = (window.Size, window.Dpi);
-        VandrelGame.Launch();
         window.SetIcon(side => Sprites.Render("app_icon", side));
 
         new MainLoop(app, window, () => renderer.Draw(app)).Run(signals);
@@ -52,18 +54,24 @@ static class DesktopGame
         return 1;
     }
 
-    static AppOptions Options(DataFolder folder, Speakers? speakers, INotifier notifier)
+    /// <summary>Gets the title's first frame ready to be shown. It takes about as long as the window takes to open.</summary>
+    static App Start(AppOptions options)
     {
-        var options = new AppOptions
-        {
-            DataDir = folder.FullPath,
-            Log = folder.Log,
-            Settings = SettingsFile.Read(folder),
-            IsDevelopment = IsDevelopment,
-            Services = [new SystemLinkOpener(folder.FullPath), notifier],
-        };
-        if (speakers is null) folder.Log(LogLevel.Warning, "No sound device; playing in silence.");
-        else options.Services.Add(speakers.Output);
-        return options;
+        // A warm-up that fails will fail again, in the open, where it is needed.
+        foreach (var warmUp in VandrelGame.WarmUps) Task.Run(warmUp);
+        var app = new App(options);
+        VandrelGame.Launch();
+        app.Frame();
+        app.Ui.Draw();
+        return app;
     }
+
+    static AppOptions Options(DataFolder folder, INotifier notifier) => new()
+    {
+        DataDir = folder.FullPath,
+        Log = folder.Log,
+        Settings = SettingsFile.Read(folder),
+        IsDevelopment = IsDevelopment,
+        Services = [new SystemLinkOpener(folder.FullPath), notifier],
+    };
 }

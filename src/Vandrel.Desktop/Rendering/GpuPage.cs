@@ -11,7 +11,7 @@ sealed unsafe class GpuPage : IDisposable
 
     public GpuPage(AtlasPage page)
     {
-        fixed (byte* pixels = page.Pixels) id = Rlgl.LoadTexture(pixels, page.Size, page.Size, Format, 1);
+        fixed (byte* pixels = page.Pixels) id = Rlgl.LoadTexture(pixels, page.Width, page.Height, Format, 1);
         page.DirtyRows = null;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
@@ -24,9 +24,9 @@ sealed unsafe class GpuPage : IDisposable
     {
         if (page.DirtyRows is var (first, last))
         {
-            var rows = Math.Min(last + 1, page.Size) - first;
-            fixed (byte* pixels = &page.Pixels[first * page.Size * 4])
-                Rlgl.UpdateTexture(id, 0, first, page.Size, rows, Format, pixels);
+            var rows = Math.Min(last + 1, page.Height) - first;
+            fixed (byte* pixels = &page.Pixels[first * page.Width * 4])
+                Rlgl.UpdateTexture(id, 0, first, page.Width, rows, Format, pixels);
             page.DirtyRows = null;
         }
         Rlgl.EnableTexture(id);

@@ -16,9 +16,10 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
     string? sceneShown;
     bool closed, drawingFailed;
 
-    /// <summary>Returns when the window is closed or a signal asks the process to end.</summary>
+    /// <summary>Shows the frame that the app is on, and goes on until the window is closed or a signal ends the process.</summary>
     public void Run(QuitSignals signals)
     {
+        Show();
         while (!closed && !signals.Received)
         {
             var windowChanged = Poll();

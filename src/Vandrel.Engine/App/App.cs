@@ -104,6 +104,9 @@ public sealed class App : IDisposable
         if (IsPresented) GC.Collect();
     }
 
+    /// <summary>Takes the run over from the thread that started it, which must have finished with it.</summary>
+    public App MoveToThisThread() => current = this;
+
     /// <summary>Moves the game on by one frame. Drawing it is the host's business.</summary>
     public void Frame()
     {

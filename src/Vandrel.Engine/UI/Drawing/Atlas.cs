@@ -5,10 +5,10 @@ namespace Vandrel.Engine;
 /// <summary>Shapes, glyphs and sprites, each rasterised once at the size in pixels at which it is shown.</summary>
 sealed class Atlas
 {
-    const int PageSize = 2048, LargestShared = 700, Gutter = 2;
+    const int PageSize = 1024, LargestShared = 700, Gutter = 2;
 
     /// <summary>This many texels beyond those of the first frame are mostly sizes no longer in use, and worth a fresh start.</summary>
-    const int Budget = 4 * PageSize * PageSize;
+    const int Budget = 16 * PageSize * PageSize;
 
     /// <summary>Tells pictures apart: what it is (a sprite, a font, a shape's name) and the numbers it was drawn with.</summary>
     public readonly record struct Key(object Source, int A, int B = 0, int C = 0);
@@ -43,11 +43,11 @@ sealed class Atlas
     /// <summary>Finds room for a picture and has it drawn there, from the canvas's origin.</summary>
     public unsafe Patch Add(Key key, int width, int height, Action<SKCanvas> draw, Vector2 corner = default)
     {
-        var (target, x, y) = Math.Max(width, height) > LargestShared ? (NewPage(Math.Max(width, height)), 0, 0) : Reserve(width, height);
-        fixed (byte* origin = &target.Pixels[(y * target.Size + x) * 4])
+        var (target, x, y) = Math.Max(width, height) > LargestShared ? (NewPage(width, height), 0, 0) : Reserve(width, height);
+        fixed (byte* origin = &target.Pixels[(y * target.Width + x) * 4])
         {
             var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)origin, target.Size * 4);
+            using var surface = SKSurface.Create(format, (nint)origin, target.Width * 4);
             draw(surface.Canvas);
         }
         var (first, last) = target.DirtyRows ?? (y, y);
@@ -58,13 +58,14 @@ sealed class Atlas
     (AtlasPage, int X, int Y) Reserve(int width, int height)
     {
         (width, height) = (width + Gutter, (height + Gutter + 7) / 8 * 8);
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.5f && shelf.Used + width <= PageSize);
+        var index = shelves.FindIndex(
+            shelf => shelf.Height >= height && shelf.Height <= height * 1.5f && shelf.Used + width <= PageSize);
         if (index < 0)
         {
             var top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : Gutter;
             if (page is null || top + height > PageSize)
             {
-                (page, top) = (NewPage(PageSize), Gutter);
+                (page, top) = (NewPage(PageSize, PageSize), Gutter);
                 shelves.Clear();
             }
             index = shelves.Count;
@@ -75,9 +76,9 @@ sealed class Atlas
         return (page!, found.Used, found.Top);
     }
 
-    AtlasPage NewPage(int size)
+    AtlasPage NewPage(int width, int height)
     {
-        texels += size * size;
-        return new AtlasPage(size);
+        texels += width * height;
+        return new AtlasPage(width, height);
     }
 }

@@ -38,7 +38,7 @@ public class Image : Widget
         if (sprite is null) return;
         var area = Padding.Shrink(Area);
         var ratio = area.Size / sprite.Size;
-        if (IsOpaque) painter.Cover(area);
+        if (IsOpaque && Color.A >= 1) painter.Cover(area);
         if (SliceRim > 0) painter.SlicedSprite(sprite, area, SliceRim, Color);
         else if (Fit == ImageFit.Stretch) painter.Sprite(sprite, area, Color);
         else painter.Sprite(sprite, Pinned(area, sprite.Size * Zoom(ratio)), Color);

@@ -35,6 +35,9 @@ public sealed class LoadingScene : MonoSingleton<LoadingScene>
     protected override void Start()
     {
         App.Current.CollectGarbage();
+        // While the bar runs, other threads make what the game scene would otherwise stall on.
+        Art.Terrain.Prepare();
+        SaveText.WarmUp();
         Node.Run(Load());
     }
 

@@ -7,7 +7,6 @@ public static class VandrelGame
     public static Action[] WarmUps =>
     [
         () => Array.ForEach(Splash.Pictures, name => Sprites.Find(name)!.Preload()),
-        () => _ = Datas.Sheets,
         () => TextStyles.ExtraBold.CanDraw('0'),
     ];
 
@@ -19,7 +18,6 @@ public static class VandrelGame
         AdManager.RuntimeInit();
         FBAnalytics.RuntimeInit();
         Iap.IapManager.RuntimeInit();
-        Art.Terrain.Prepare();
 
         var scenes = App.Current.Scenes;
         scenes.Register(TitleScene.Name, scene => scene.Attach(new TitleScene()));

@@ -26,7 +26,6 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>, IDispo
     {
         SaveRescue.NoteDamagedStore();
         Instance.Init();
-        SaveText.WarmUp();
     }
 
     /// <summary>Sets the values of a new game. Cities, missions, options and counters keep theirs.</summary>
