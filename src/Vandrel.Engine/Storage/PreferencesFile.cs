@@ -97,11 +97,19 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
         foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
             json.WritePropertyName(key);
-            if (value is string text) json.WriteStringValue(text);
+            if (value is string text) WriteInPieces(json, text);
             else if (value is int number) json.WriteNumberValue(number);
             else ((JsonElement)value).WriteTo(json);
         }
 
         json.WriteEndObject();
+    }
+
+    // Escaping a whole save at once borrows buffers of a megabyte, which the pool then keeps for every thread that has written.
+    static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<char> text)
+    {
+        const int Piece = 1024;
+        for (; text.Length > Piece; text = text[Piece..]) json.WriteStringValueSegment(text[..Piece], isFinalSegment: false);
+        json.WriteStringValueSegment(text, isFinalSegment: true);
     }
 }

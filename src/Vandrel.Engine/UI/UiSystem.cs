@@ -75,6 +75,8 @@ public sealed class UiSystem
     internal void Show(Canvas canvas, bool isShown)
     {
         canvases.Remove(canvas);
+        // A canvas ends with its scene, whose pictures need not be kept.
+        if (canvas.IsDestroyed) painter?.Atlas.Discard();
         if (isShown) canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
     }
 

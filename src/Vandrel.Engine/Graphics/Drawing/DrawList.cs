@@ -6,7 +6,7 @@ namespace Vandrel.Engine;
 public sealed class DrawList
 {
     /// <summary>The area in pixels below which a triangle of a solid is not worth its cost.</summary>
-    const float SmallestTriangle = 1.5f;
+    const float SmallestTriangle = 2.5f;
 
     readonly Light defaultLight = new();
     readonly List<DrawItem> items = [];

@@ -5,10 +5,10 @@ namespace Vandrel.Engine;
 /// <summary>Shapes, glyphs and sprites, each rasterised once at the size in pixels at which it is shown.</summary>
 sealed class Atlas
 {
-    const int PageSize = 1024, LargestShared = 700, Gutter = 2;
+    const int UsualPageSize = 2048, LargestShared = 700, Gutter = 2;
 
     /// <summary>This many texels beyond those of the first frame are mostly sizes no longer in use, and worth a fresh start.</summary>
-    const int Budget = 16 * PageSize * PageSize;
+    const int Budget = 4 * UsualPageSize * UsualPageSize;
 
     /// <summary>Tells pictures apart: what it is (a sprite, a font, a shape's name) and the numbers it was drawn with.</summary>
     public readonly record struct Key(object Source, int A, int B = 0, int C = 0);
@@ -25,6 +25,12 @@ sealed class Atlas
     /// <summary>Grows whenever the patches handed out so far are dropped.</summary>
     public int Generation { get; private set; }
 
+    /// <summary>The first scene needs little room, and a small page shortens the wait for the first frame.</summary>
+    int PageSize => Generation <= 1 ? UsualPageSize / 2 : UsualPageSize;
+
+    /// <summary>Has the next frame start afresh.</summary>
+    public void Discard() => scale = 0;
+
     public void BeginFrame(float displayScale)
     {
         firstFrameTexels ??= texels;
@@ -33,6 +39,7 @@ sealed class Atlas
         patches.Clear();
         shelves.Clear();
         Generation++;
+        if (page?.Width != PageSize) page = null;
         if (page is null) return;
         Array.Clear(page.Pixels);
         page.DirtyRows = (0, PageSize - 1);
