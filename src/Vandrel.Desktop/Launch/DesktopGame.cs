@@ -44,7 +44,8 @@ static class DesktopGame
         using var rest = speakers?.RestWhile(app.IsPaused);
         using var note = app.IsPaused.Changes.Subscribe(paused => Log.Info(paused ? "Paused." : "Resumed."));
         (app.Display.Size, app.Display.Dpi) = (window.Size, window.Dpi);
-        window.SetIcon(side => Sprites.Render("app_icon", side));
+        // The first frame does not wait for the icon.
+        app.Post(() => window.SetIcon(side => Sprites.Render("app_icon", side)));
 
         new MainLoop(app, window, () => renderer.Draw(app)).Run(signals);
         app.Quit();

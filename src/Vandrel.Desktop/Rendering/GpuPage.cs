@@ -12,7 +12,7 @@ sealed unsafe class GpuPage : IDisposable
     public GpuPage(AtlasPage page)
     {
         fixed (byte* pixels = page.Pixels) id = Rlgl.LoadTexture(pixels, page.Width, page.Height, Format, 1);
-        page.DirtyRows = null;
+        page.MarkUploaded();
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
@@ -27,7 +27,7 @@ sealed unsafe class GpuPage : IDisposable
             var rows = Math.Min(last + 1, page.Height) - first;
             fixed (byte* pixels = &page.Pixels[first * page.Width * 4])
                 Rlgl.UpdateTexture(id, 0, first, page.Width, rows, Format, pixels);
-            page.DirtyRows = null;
+            page.MarkUploaded();
         }
         Rlgl.EnableTexture(id);
     }

@@ -13,7 +13,7 @@ public sealed class UiSystem
     readonly App app;
     readonly List<Canvas> canvases = [];
     readonly PointerRouter router;
-    Painter? painter;
+    readonly Painter painter = new();
     bool layingOut;
 
     internal UiSystem(App app)
@@ -58,7 +58,6 @@ public sealed class UiSystem
     public UiDrawList Draw()
     {
         Layout();
-        painter ??= new Painter();
         painter.Begin(app.Display);
         foreach (var canvas in canvases) Log.Guard((canvas, painter), static it => it.canvas.Draw(it.painter));
         return painter.List;
@@ -76,7 +75,7 @@ public sealed class UiSystem
     {
         canvases.Remove(canvas);
         // A canvas ends with its scene, whose pictures need not be kept.
-        if (canvas.IsDestroyed) painter?.Atlas.Discard();
+        if (canvas.IsDestroyed) painter.Atlas.Discard();
         if (isShown) canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Vandrel.Tests.Text;
 
@@ -27,7 +28,8 @@ public class TermsTests
     {
         Assert.Equal(Rows.Select(Outline).Order(), ReadRows("ko").Select(Outline).Order());
 
-        static string Outline(string[] row) => $"{row[0]} takes {CompositeFormat.Parse(row[1]).MinimumArgumentCount}";
+        static string Outline(string[] row) =>
+            row[0] + string.Concat(Regex.Matches(row[1], "{[^}]*}").Select(found => found.Value).Distinct().Order());
     }
 
     [Fact]

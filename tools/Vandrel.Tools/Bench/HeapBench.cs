@@ -35,26 +35,20 @@ sealed class HeapBench(BenchWindow window, TestGame game)
         var city = truck.currentStation.Value!;
         var next = city.roads.First(road => road.truck.Value == truck).OtherEnd(city).name;
         if (city.completeCargoModels.Count > 0) game.TapCity(city.name);
-        ReturnToMap();
+        LookAndReturn();
         game.OpenJobBoard(city.name);
         if (game.Board.truck.Value != truck) game.SelectParkedTruck(truck);
         game.LoadAll(next).DriveTo(next);
         window.Show();
         game.Depart();
         if (truck.IsMoving) deliveries++;
-        ReturnToMap();
+        LookAndReturn();
     }
 
-    void ReturnToMap()
+    void LookAndReturn()
     {
         game.Wait(1);
         window.Show();
-        for (var steps = 0; steps < 10 && game.Game.CurrentState != game.Game.worldMapState && !game.IsOpen<Popup_LevelUp>(); steps++)
-        {
-            game.PressBack();
-            game.Wait(0.6);
-        }
-        game.Wait(0.6);
-        game.ClaimLevelUps();
+        game.ReturnToMap();
     }
 }

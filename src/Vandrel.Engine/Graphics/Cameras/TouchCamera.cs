@@ -38,7 +38,7 @@ public sealed class TouchCamera(Camera camera) : Component
     }
 
     public float MinZoom { get; init; } = 90;
-    public float MaxZoom { get; set; } = 360;
+    public float MaxZoom { get; set; } = 330;
 
     /// <summary>0 at the closest zoom, 1 at the widest.</summary>
     public float ZoomShare => MathF.Min(1, (zoom - MinZoom) / (MaxZoom - MinZoom));

@@ -26,10 +26,10 @@ sealed class Atlas
     public int Generation { get; private set; }
 
     /// <summary>The first scene needs little room, and a small page shortens the wait for the first frame.</summary>
-    int PageSize => Generation <= 1 ? UsualPageSize / 2 : UsualPageSize;
+    int PageSize { get; set; } = UsualPageSize / 2;
 
-    /// <summary>Has the next frame start afresh.</summary>
-    public void Discard() => scale = 0;
+    /// <summary>A scene has ended: the next frame starts afresh.</summary>
+    public void Discard() => (scale, PageSize) = (0, UsualPageSize);
 
     public void BeginFrame(float displayScale)
     {
@@ -50,7 +50,9 @@ sealed class Atlas
     /// <summary>Finds room for a picture and has it drawn there, from the canvas's origin.</summary>
     public unsafe Patch Add(Key key, int width, int height, Action<SKCanvas> draw, Vector2 corner = default)
     {
-        var (target, x, y) = Math.Max(width, height) > LargestShared ? (NewPage(width, height), 0, 0) : Reserve(width, height);
+        var isLarge = Math.Max(width, height) > LargestShared;
+        var (target, x, y) = isLarge ? (NewPage(width, height), 0, 0) : Reserve(width, height);
+        target.IsSingle = isLarge;
         fixed (byte* origin = &target.Pixels[(y * target.Width + x) * 4])
         {
             var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
