@@ -31,9 +31,9 @@ public class DrawListTests
 
     [Theory]
     [InlineData(90, false, 1, 2)]
-    [InlineData(390, false, 1, 1)]
-    [InlineData(390, true, 1, 1)]
-    [InlineData(390, true, 4, 2)]
+    [InlineData(330, false, 1, 1)]
+    [InlineData(330, true, 1, 1)]
+    [InlineData(330, true, 4, 2)]
     public void Detail_is_left_out_only_when_it_is_too_small_to_see(float zoom, bool topDown, float scale, int boxes)
     {
         using var stage = new TestStage();
@@ -46,6 +46,20 @@ public class DrawListTests
         var item = list.Items[0];
         Assert.Equal(boxes * 36, item.IndexCount);
         Assert.All(item.Part.Indices[..36].ToArray(), index => Assert.Equal(Color.White.Packed, item.Part.Vertices[index].Color));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1280, 400, false)]
+    [InlineData(0, 400, 1280, 320, true)]
+    [InlineData(0, 0, 640, 720, true)]
+    public void Only_what_lies_wholly_under_a_panel_is_left_out(float x, float y, float width, float height, bool drawn)
+    {
+        using var stage = new TestStage();
+        Show(stage.Add("", new(0, 0, 60)), new("north of the middle"));
+
+        list.Collect(stage.Camera, cover: new Rect(x, y, width, height));
+
+        Assert.Equal(drawn, list.Items.Length == 1);
     }
 
     [Theory, InlineData(300, 100), InlineData(100, 300)]
@@ -70,7 +84,8 @@ public class DrawListTests
     public void Particles_live_out_after_a_stop_and_start_anew_when_shown()
     {
         using var stage = new TestStage();
-        var smoke = stage.Add("smoke").Attach(new ParticleSystem { Burst = 7, Rate = 10, Lifetime = 1 });
+        // Puffs that are large enough to see, or they would be left out of the list.
+        var smoke = stage.Add("smoke").Attach(new ParticleSystem { Burst = 7, Rate = 10, Lifetime = 1, StartSize = 9, EndSize = 9 });
 
         Assert.Equal(7 + 3, AliveAfter(0.24f));
         Assert.Equal(10, AliveAfter(5));
