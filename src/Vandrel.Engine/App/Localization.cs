@@ -45,8 +45,7 @@ public static class Localization
     }
 
     /// <summary>The term with its placeholders filled.</summary>
-    public static string Format(int term, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, Get(term), values);
+    public static string Format(int term, params object?[] values) => Words.Format(term, values).ToString();
 
     static Dictionary<int, string> Table(string language) => tables.GetOrAdd(language, Read);
 

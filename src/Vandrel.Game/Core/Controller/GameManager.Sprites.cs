@@ -16,7 +16,7 @@ public sealed partial class GameManager
         RewardData.eType.cash => "goods_cash",
         RewardData.eType.exp => "main_icon_xp_02",
         RewardData.eType.random_box => Datas.randomBox.ElementAtOrDefault(index) is { } box ? $"random_box_0{box.model}" : null,
-        RewardData.eType.truck_pc => "100009",
+        RewardData.eType.truck_pc => PieceSprite,
         RewardData.eType.parts => PartSprites.ElementAtOrDefault(index),
         RewardData.eType.material => MaterialSprites.ElementAtOrDefault(index),
         RewardData.eType.crate => $"goods_gacha_{index + 1}",

@@ -71,7 +71,9 @@ public sealed partial class UserDataManager
     public bool UseCrate(int index, int value) => Use(data.crate[index], value);
 
     /// <summary>The booster's effect in percent: 100 while it runs, else 0.</summary>
-    public int GetBooster(BoosterType type) => data.boosterShopData[(int)type] > Time.Now ? 100 : 0;
+    public int GetBooster(BoosterType type) => IsBoosterRunning(type) ? 100 : 0;
+
+    public bool IsBoosterRunning(BoosterType type) => data.boosterShopData[(int)type] > Time.Now;
 
     /// <summary>Extends a running booster from its end, an expired one from now.</summary>
     public void AddBooster(int index, int minValue)

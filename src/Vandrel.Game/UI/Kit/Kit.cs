@@ -3,6 +3,9 @@ namespace Vandrel.UI;
 /// <summary>The words in which layouts are written. This file has the ones that arrange and show.</summary>
 public static partial class Kit
 {
+    /// <summary>The picture of a truck piece, whose file name says nothing.</summary>
+    public const string PieceSprite = "100009";
+
     /// <summary>Children side by side, centred unless one grows.</summary>
     public static Flow Row(float gap, params ReadOnlySpan<Widget> children) =>
         new Flow(Axis.Horizontal) { Gap = gap }.With(children);

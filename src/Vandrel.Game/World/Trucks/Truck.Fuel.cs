@@ -9,7 +9,7 @@ public sealed partial class Truck
     DateTimeOffset fueledUntil;
 
     /// <summary>Whether the planned path burns more than is in the tank. With the fuel booster it burns nothing.</summary>
-    public bool LacksFuel => PathFuel.Value > model.fuel.Value && User.GetBooster(UserDataManager.BoosterType.GAS) == 0;
+    public bool LacksFuel => PathFuel.Value > model.fuel.Value && !User.IsBoosterRunning(UserDataManager.BoosterType.GAS);
 
     float MissingFuel => MaxFuel.Value - model.fuel.Value;
 

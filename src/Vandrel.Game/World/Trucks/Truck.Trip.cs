@@ -28,7 +28,7 @@ public sealed partial class Truck
         (model.pathIndex, model.startTime) = (0, Time.Now);
         model.state.Value = TruckModel.State.Move;
         currentStation.Value?.RemoveTruck(this);
-        if (User.GetBooster(UserDataManager.BoosterType.GAS) == 0)
+        if (!User.IsBoosterRunning(UserDataManager.BoosterType.GAS))
             model.fuel.Value = Math.Max(0, model.fuel.Value - PathFuel.Value);
         SetNextPathInMoving(0);
         isAdBooster.Value = DrawVideoBoost();

@@ -21,7 +21,7 @@ public sealed class FuelGauge : Flow
         sliderPathFuel.MaxValue = sliderFuel.MaxValue = tank;
         (sliderPathFuel.Value, sliderFuel.Value) = (needed > 0 ? fuel : 0, fuel - needed);
 
-        var isFree = UserDataManager.Instance.GetBooster(UserDataManager.BoosterType.GAS) > 0;
+        var isFree = UserDataManager.Instance.IsBoosterRunning(UserDataManager.BoosterType.GAS);
         txtFuelTime.Words = isFree ? Terms.Boosted : FormattableString.Invariant($"{(int)fuel}/{tank}");
         txtFuelTime.Color = isFree ? Palette.Boosted : Color.White;
         txtPathFuelTime.Text = needed == 0 ? "---" : ((int)needed).ToString(CultureInfo.InvariantCulture);

@@ -35,7 +35,7 @@ public sealed partial class JobView
 
     void ShowTripTime(Truck selected)
     {
-        var isBoosted = User.GetBooster(UserDataManager.BoosterType.SPEED) > 0;
+        var isBoosted = User.IsBoosterRunning(UserDataManager.BoosterType.SPEED);
         var time = Utilities.GetTimeString(TimeSpan.FromSeconds(selected.GetTransitTime()));
         txtTruckTime.Words = isBoosted ? Words.Format("{0}\n{1}", time, (Words)Terms.Boosted) : time;
         (txtTruckTime.Color, txtTruckTime.FontSize) = isBoosted ? (Palette.Boosted, 14) : (Color.White, 19);

@@ -127,7 +127,7 @@ public sealed partial class EditCellView : ListCell
         if (data.truck is not { } truck) return;
         var rival = data.targetTruck ?? truck;
         truckSpeed.Show(truck.GetSpeed(), against: rival.GetSpeed());
-        truckSpeed.MarkBoosted(User.GetBooster(UserDataManager.BoosterType.SPEED) > 0);
+        truckSpeed.MarkBoosted(User.IsBoosterRunning(UserDataManager.BoosterType.SPEED));
         truckFuel.Show(truck.MaxFuel.Value, against: rival.MaxFuel.Value);
         truckCargo.Show(truck.MaxWeight.Value, against: rival.MaxWeight.Value);
         (truckAlert.Active, upgradeAlert.Active) = (truck.isNew.Value, truck.CanUpgrade());
@@ -149,7 +149,7 @@ public sealed partial class EditCellView : ListCell
 
     void ShowFuel(Truck truck)
     {
-        var isBoosted = User.GetBooster(UserDataManager.BoosterType.GAS) > 0;
+        var isBoosted = User.IsBoosterRunning(UserDataManager.BoosterType.GAS);
         sliderFuel.MaxValue = truck.MaxFuel.Value;
         sliderFuel.Value = isBoosted ? truck.MaxFuel.Value : truck.model.fuel.Value;
         fuelTime.Color = isBoosted ? Palette.Boosted : Color.White;

@@ -20,7 +20,7 @@ public sealed class TripLine : Flow
         if (!truck.IsMoving) return;
         (sliderPath.MaxValue, sliderPath.Value) = (truck.GetTransitTime(), truck.GetDeltaTime());
         cityTime.ShowTime(TimeSpan.FromSeconds(sliderPath.MaxValue - sliderPath.Value));
-        cityTimeBoost.Active = UserDataManager.Instance.GetBooster(UserDataManager.BoosterType.SPEED) > 0;
+        cityTimeBoost.Active = UserDataManager.Instance.IsBoosterRunning(UserDataManager.BoosterType.SPEED);
         cityTime.Color = cityTimeBoost.Active ? Palette.Boosted : Color.White;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class CraftView
         blackPanel = new Box(Color.Black),
         Stack(bench = Panel(Column(gap: 6,
                 tabBar = new TabBar(
-                        (Terms.CratesTab, "goods_gacha_1"), (Terms.PiecesTab, "100009"), (Terms.PartsTab, "goods_teeth"))
+                        (Terms.CratesTab, "goods_gacha_1"), (Terms.PiecesTab, PieceSprite), (Terms.PartsTab, "goods_teeth"))
                     .Margins(left: CraftTab.Edge, right: CraftTab.Edge),
                 Stack(crateView, pieceView, partView).Grows()))
             .Pad(0, CraftTab.Edge, 0, 2).Sized(CraftTab.BenchWidth, 624).At(Anchor.Center))

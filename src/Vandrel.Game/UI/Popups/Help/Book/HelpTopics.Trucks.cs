@@ -5,8 +5,6 @@ namespace Vandrel.UI.Guide;
 // The pages about getting and improving trucks.
 static partial class HelpTopics
 {
-    const string Piece = "100009";
-
     static TruckData Van => Datas.truckData[SmallTruck];
     static TruckData Hauler => Datas.truckData[MediumTruck];
 
@@ -19,17 +17,18 @@ static partial class HelpTopics
             Icon("goods_gacha_1", 96).Placed(-50, 54), Icon("goods_gacha_2", 96).Placed(50, 54))),
         new(Terms.HelpOpenCrate, Terms.HelpOpenCrateText, OnSky(
             Rays(240, Color.White), Icon("random_gacha_01_open", 124).Placed(0, 44),
-            Icon(Piece, 58).Placed(-76, -42), Icon(Piece, 58).Placed(0, -68), Icon(Piece, 58).Placed(76, -42),
+            Icon(PieceSprite, 58).Placed(-76, -42), Icon(PieceSprite, 58).Placed(0, -68), Icon(PieceSprite, 58).Placed(76, -42),
             Amount("goods_cash", $"{Datas.crate[0].price_count}").Placed(108, 80))),
         new(Terms.HelpSet, Terms.HelpSetText, OnSky(
-            Lorry(OrangeLane, 180).Placed(0, -32), Gauge(Piece, Hauler.pieces, Hauler.pieces, Palette.Green).Placed(0, 74),
+            Lorry(OrangeLane, 180).Placed(0, -32), Gauge(PieceSprite, Hauler.pieces, Hauler.pieces, Palette.Green).Placed(0, 74),
             Tick().Placed(108, 20))),
     ];
 
     static HelpStep[] NewTrucks() =>
     [
         new(Terms.HelpBuild, Terms.HelpBuildText, OnSky(
-            Icon(Piece, 50).Placed(-126, -8), Icon(Piece, 50).Placed(-76, -8), Icon(Piece, 50).Placed(-100, -56),
+            Icon(PieceSprite, 50).Placed(-126, -8), Icon(PieceSprite, 50).Placed(-76, -8),
+            Icon(PieceSprite, 50).Placed(-100, -56),
             Arrow(Palette.Blue, (-42, -30), (-14, -30)), Lorry(OrangeLane, 140).Placed(76, -30),
             Push(Terms.BuildTruck, Palette.Green, "icon_hammer").Placed(0, 56), Hand(44, 60))),
         new(Terms.HelpGarage, Terms.HelpGarageText, OnLand(

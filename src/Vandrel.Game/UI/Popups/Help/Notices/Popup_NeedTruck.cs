@@ -13,7 +13,7 @@ public sealed class Popup_NeedTruck : Notice<Popup_NeedTruck>
     protected override Widget Build() => Layout(Terms.NeedTruckTitle,
         OnSky(
             Icon("goods_gacha_1", 104).Placed(-225, 0), Arrow(Palette.Blue, (-158, 0), (-126, 0)),
-            Icon("100009", 66).Placed(-72, 28), Icon("100009", 66).Placed(-4, 28), Icon("100009", 66).Placed(-38, -34),
+            Icon(PieceSprite, 66).Placed(-72, 28), Icon(PieceSprite, 66).Placed(-4, 28), Icon(PieceSprite, 66).Placed(-38, -34),
             Arrow(Palette.Blue, (48, 0), (80, 0)),
             Rays(210, Color.White).Placed(190, 0), Lorry(OrangeLane, 180).Placed(190, 0)),
         Terms.NeedTruckText,

@@ -11,11 +11,11 @@ public sealed class Popup_PieceRewardCellView : Widget
     public Popup_PieceRewardCellView() => this.Sized(256, 366).With(
         back = new Box(Palette.Violet, 16) { Lip = 4, BorderColor = Color.White }.With(
             Rays(250, Color.White),
-            new Box(Color.White, Box.Round).Sized(140).At(Anchor.Center).Pad(22).With(new Image("100009"))),
+            new Box(Color.White, Box.Round).Sized(140).At(Anchor.Center).Pad(22).With(new Image(PieceSprite))),
         face = Card(Column(gap: 6,
             Well(
                 preview = new TruckPreview { Spin = 14 }.Pad(6, 26, 6, 2),
-                Pill(Palette.Navy, Row(gap: 4, Icon("100009", 26), txtCount = Title("", 18)))
+                Pill(Palette.Navy, Row(gap: 4, Icon(PieceSprite, 26), txtCount = Title("", 18)))
                     .Floats(Anchor.TopLeft, 6, 6)).Grows(),
             txtName = Heading("").Tall(28),
             Stat("icon_speed", Terms.TruckSpeed, truckSpeed = Number("", 17)),

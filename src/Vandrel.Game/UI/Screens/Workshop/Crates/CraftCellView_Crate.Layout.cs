@@ -18,9 +18,9 @@ public sealed partial class CraftCellView_Crate
             stage = Well(
                 rays = Rays(440, Color.White.WithAlpha(0.7f)),
                 imgCrate = Icon(null, 240).Floats(Anchor.Center, y: 8).Bobbing(by: 5, seconds: 2.6f),
-                Icon("100009", 64).Floats(Anchor.Center, -190, -50).Set(piece => piece.Angle = -16).Bobbing(seconds: 2.1f),
-                Icon("100009", 52).Floats(Anchor.Center, 185, -85).Set(piece => piece.Angle = 14).Bobbing(seconds: 1.8f),
-                Icon("100009", 72).Floats(Anchor.Center, 200, 50).Set(piece => piece.Angle = 24).Bobbing(seconds: 2.3f),
+                Icon(PieceSprite, 64).Floats(Anchor.Center, -190, -50).Set(piece => piece.Angle = -16).Bobbing(seconds: 2.1f),
+                Icon(PieceSprite, 52).Floats(Anchor.Center, 185, -85).Set(piece => piece.Angle = 14).Bobbing(seconds: 1.8f),
+                Icon(PieceSprite, 72).Floats(Anchor.Center, 200, 50).Set(piece => piece.Angle = 24).Bobbing(seconds: 2.3f),
                 stock = Pill(Palette.Navy, Row(gap: 10,
                         Caption(Terms.CratesOwned).Colored(Palette.Frost), txtCrateCount = Title("", 26)))
                     .Pad(18, 6).At(Anchor.BottomLeft, 12, 12)).Clipped().Grows(),

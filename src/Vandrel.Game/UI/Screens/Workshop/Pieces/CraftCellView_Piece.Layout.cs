@@ -21,7 +21,7 @@ public sealed partial class CraftCellView_Piece
                 truckFuel = new StatChange("icon_fuel", Terms.TruckFuel, 17, room: 44),
                 truckCargo = new StatChange("icon_weight", Terms.TruckCargo, 17, room: 44)).Pad(4, 0),
             Row(gap: 6,
-                Icon("100009", 38),
+                Icon(PieceSprite, 38),
                 progress = new Gauge(Palette.Blue).At(Anchor.Fill).Margins(top: 5).Grows(),
                 btnAddPiece = IconButton("icon_plus", Palette.Blue, 38)
                     .OnClick(() => CraftView.Instance.Show(CraftView.Type.Crates))),
