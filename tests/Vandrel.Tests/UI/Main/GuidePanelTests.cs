@@ -25,6 +25,22 @@ public sealed class GuidePanelTests
     }
 
     [Fact]
+    public void A_window_over_her_speech_does_not_make_the_guide_start_it_again()
+    {
+        // The claim of level 6 raises level 7, whose window comes up while she speaks.
+        using var game = TestGame.AfterTutorial(save => (save.guideQuestData.Value, save.lv.Value, save.exp.Value,
+            save.levelUpReward.Value) = (null, 6, Datas.levelData[6].request_xp + 1, true)).Relaunch();
+        game.Tap(Popup_LevelUp.Instance.btnClaim);
+        game.ClaimReward().WaitUntil(() => game.IsOpen<Popup_LevelUp>() && Panel.txtCharacter.Text.Length > 0);
+        game.Wait(2);
+
+        game.ClaimLevelUps();
+
+        var speech = Utilities.GetStringByData(GuideQuestManager.Instance.GetData().string1);
+        Assert.Equal((speech, true), (Panel.txtCharacter.Text, Panel.goCharacter.IsShown));
+    }
+
+    [Fact]
     public void The_guide_keeps_out_of_the_tutorial()
     {
         using var game = TestGame.NewGame();

@@ -21,7 +21,12 @@ public sealed partial class UIGuideQuest : View<UIGuideQuest>
         model.questModel.WhereNotNull().Do(_ => ShowReward(Guide.GetData())).Select(quest => quest.ObsChanged).Switch()
             .Bind(this, ShowProgress);
         model.hasMission.Or(model.isCharacterText).Bind(this, Show);
-        goCharacter.Shown.Where(shown => shown).Bind(this, Introduce);
+        // She speaks once for each quest that asks her to, when she is first seen: a window that hides her for a while
+        // does not make her start again. Seen means at the end of a frame, since the display is up for a moment while the
+        // game is built, before it waits for the loading bar.
+        model.hasMission.CombineLatest(model.isCharacterText, (hasMission, speaks) => hasMission && speaks)
+            .Select(speaks => speaks ? goCharacter.Shown.OncePerFrame().Where(shown => shown).Take(1) : Observable.Empty<bool>())
+            .Switch().Bind(this, Introduce);
         Node.Active = true;
     }
 
