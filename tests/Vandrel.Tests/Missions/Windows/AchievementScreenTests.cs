@@ -26,6 +26,21 @@ public sealed class AchievementScreenTests
     }
 
     [Fact]
+    public void A_mastered_running_total_waits_in_its_place_behind_the_tiers_to_claim()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (frontier, videos) = (Of(QuestData.eType.road), Of(QuestData.eType.watch_ad));
+        MissionManager.Instance.SetValue(QuestData.eType.road, frontier.data.count[^1]);
+        while (frontier.CanClaim) AchievementManager.Instance.Claim(frontier);
+        MissionManager.Instance.AddValue(QuestData.eType.watch_ad, 23);
+
+        var screen = game.OpenAchievements();
+
+        Assert.True(frontier.IsMastered && frontier.quest.Value.IsSuccess());
+        Assert.Equal([videos, .. Cells.Where(cell => cell != videos)], screen.datas);
+    }
+
+    [Fact]
     public void An_achievement_is_climbed_tier_by_tier_to_mastery_and_then_offers_nothing()
     {
         using var game = TestGame.AfterTutorial();

@@ -1,6 +1,6 @@
 namespace Vandrel.UI;
 
-/// <summary>The achievements, as a shelf of cards. Those with a complete tier come first, in the order of the opening.</summary>
+/// <summary>The achievements, as a shelf of cards. Those with a tier to claim come first, in the order of the opening.</summary>
 public sealed partial class AchievementView : View<AchievementView>
 {
     const float Dimness = 0.7f, CardDelay = 0.05f;
@@ -13,7 +13,8 @@ public sealed partial class AchievementView : View<AchievementView>
         GameManager.Instance.fsm.PushState(GameManager.Instance.acheivementState);
         Node.BringToFront();
         Node.Active = true;
-        datas = [.. AchievementManager.Instance.model.model.OrderByDescending(cell => cell.quest.Value.IsSuccess())];
+        // A mastered running total stays complete, but has nothing left to claim: it keeps its place among the rest.
+        datas = [.. AchievementManager.Instance.model.model.OrderByDescending(cell => cell.CanClaim)];
         scroller.Reload(place: 0);
         blackPanel.Opacity = 0;
         blackPanel.FadeTo(Dimness, 0.5f);
