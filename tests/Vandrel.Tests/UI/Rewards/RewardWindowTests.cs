@@ -33,17 +33,25 @@ public class RewardWindowTests
         Assert.Equal((gold + 123_456, 1, false), (game.Gold, claims, game.IsOpen<Popup_Reward>()));
     }
 
-    [Fact]
-    public void A_reward_that_comes_while_another_is_on_show_waits_its_turn()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_reward_that_comes_while_another_is_on_show_waits_for_it_and_its_trucks(bool firstHasTruck, bool secondIsTruck)
     {
         using var game = TestGame.AfterTutorial();
         var (cash, claimed) = (game.Cash, new List<int>());
-        Window.Show(0, 5, 0, () => claimed.Add(5));
-        Window.Show(0, 7, 0, () => claimed.Add(7));
-        Assert.Equal((cash + 12, "5"), (game.Cash, Window.Tiles.Single().Amount.Text));
+        RewardModel truck = new(eType.truck_id, 201, 0);
+        Window.Show([new(eType.cash, 5, 0), .. firstHasTruck ? [truck] : (RewardModel[])[]], () => claimed.Add(1));
+        Window.Show(secondIsTruck ? [truck] : [new(eType.cash, 7, 0)], () => claimed.Add(2));
+        Assert.Equal((cash + (secondIsTruck ? 5 : 12), "5"), (game.Cash, Window.Tiles.Single().Amount.Text));
 
-        game.ClaimReward().ClaimReward();
-        Assert.Equal([5, 7], claimed);
+        game.ClaimReward();
+        if (firstHasTruck) game.Tap(Popup_TruckInformation.Instance.btnClaim);
+        if (secondIsTruck) game.Tap(Popup_TruckInformation.Instance.btnClaim);
+        else game.ClaimReward();
+        Assert.Equal([1, 2], claimed);
         Assert.IsType<WorldMapState>(game.Game.CurrentState);
     }
 

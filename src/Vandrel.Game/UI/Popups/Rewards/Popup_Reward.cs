@@ -6,8 +6,11 @@ public sealed partial class Popup_Reward : Popup_Base<Popup_Reward>
     /// <summary>The second half of a double click must not claim what has not been seen yet.</summary>
     const float GuardSeconds = 0.2f;
 
-    /// <summary>The one on show first, then those that came while it was open.</summary>
-    readonly Queue<(RewardGrant Grant, Action? OnClaim)> showings = [];
+    /// <summary>The lists that came while another was on show or handing over its trucks, in the order they came.</summary>
+    readonly Queue<Showing> waiting = [];
+
+    /// <summary>The list on show or handing over its trucks; null when there is none.</summary>
+    Showing? current;
 
     bool animationDelay;
 
@@ -20,12 +23,7 @@ public sealed partial class Popup_Reward : Popup_Base<Popup_Reward>
     public void Show(IReadOnlyList<RewardModel> rewardDatas, Action? onClaim = null, Action? onGrant = null)
     {
         var grant = RewardGrant.Give(rewardDatas, onGrant);
-        if (rewardDatas is [{ type.Value: RewardData.eType.truck_id }])
-        {
-            ShowTruckRewardList(grant.Trucks, 0, onClaim);
-            return;
-        }
-        showings.Enqueue((grant, onClaim));
+        waiting.Enqueue(new(grant, onClaim, IsLoneTruck: rewardDatas is [{ type.Value: RewardData.eType.truck_id }]));
         ShowNext();
     }
 
@@ -51,7 +49,13 @@ public sealed partial class Popup_Reward : Popup_Base<Popup_Reward>
 
     void ShowNext()
     {
-        if (Node.Active || !showings.TryPeek(out var next)) return;
+        if (current is not null || !waiting.TryDequeue(out var next)) return;
+        current = next;
+        if (next.IsLoneTruck)
+        {
+            ShowTruckRewardList();
+            return;
+        }
         Show();
         animationDelay = true;
         Node.After(GuardSeconds, () => animationDelay = false).AddTo(WhileOpen);
@@ -61,18 +65,30 @@ public sealed partial class Popup_Reward : Popup_Base<Popup_Reward>
     void Claim()
     {
         if (animationDelay) return;
-        var (grant, onClaim) = showings.Dequeue();
         AudioManager.Instance.PlaySound(Sfx.ResourceGet);
         Log.Info("Reward Click " + new string('=', 62));
         Dismiss();
-        foreach (var (reward, tile) in grant.Credited.Zip(Tiles)) FlyingReward.Send(reward, tile.Picture);
-        ShowTruckRewardList(grant.Trucks, 0, onClaim);
+        foreach (var (reward, tile) in current!.Grant.Credited.Zip(Tiles)) FlyingReward.Send(reward, tile.Picture);
+        ShowTruckRewardList();
+    }
+
+    /// <summary>
+    /// Gives each new truck its card in turn, then calls back. Only then may the next list come up, so that no window covers a
+    /// card and the callbacks run in the order the lists came.
+    /// </summary>
+    void ShowTruckRewardList(int index = 0)
+    {
+        var (grant, onClaim, _) = current!;
+        if (index < grant.Trucks.Count)
+        {
+            Popup_TruckInformation.Instance.ShowClaim(grant.Trucks[index], () => ShowTruckRewardList(index + 1));
+            return;
+        }
+        current = null;
+        onClaim?.Invoke();
         ShowNext();
     }
 
-    static void ShowTruckRewardList(IReadOnlyList<Truck> trucks, int index, Action? onClaim)
-    {
-        if (index >= trucks.Count) onClaim?.Invoke();
-        else Popup_TruckInformation.Instance.ShowClaim(trucks[index], () => ShowTruckRewardList(trucks, index + 1, onClaim));
-    }
+    /// <param name="IsLoneTruck">A list of just one truck needs no window: it goes straight to the truck's card.</param>
+    sealed record Showing(RewardGrant Grant, Action? OnClaim, bool IsLoneTruck);
 }
