@@ -4,7 +4,7 @@ namespace Vandrel.Tests.Data;
 
 public class CellRuleTests
 {
-    static readonly CellReader reader = new(Datas.Sheets, logs: false);
+    static readonly CellReader reader = new(Datas.Sheets, downloaded: false);
 
     [Theory]
     [InlineData(" -12 ", -12)]

@@ -103,6 +103,25 @@ public sealed class ReloadTests : IDisposable
     }
 
     [Fact]
+    public void ABoosterRewardMustNameOneOfTheFourBoosterSlots()
+    {
+        spreadsheet["buffData"].Add(["turbo", "41105", "41135"]);
+        spreadsheet["randomBox"][5][5] = "0,0,crate2,parts1,parts2,parts3,parts4,speed,gold,turbo";
+        (spreadsheet["newDailyMission"][2][4], spreadsheet["newDailyMission"][2][5]) = ("booster", "Speed");
+        (spreadsheet["days5EventData"][1][3], spreadsheet["days5EventData"][1][4]) = ("gold,booster,cash,booster", "0,gas,0,xp");
+
+        StartReload();
+        PlayUntil(() => callbacks == 1);
+
+        Assert.Equal(
+            ["newDailyMission: row 2: \"Speed\" names no booster", "randomBox: row 5: \"turbo\" names no booster"],
+            Datas.Failures.Select(failure => failure.ToString()).Order());
+        Assert.Equal(("gas", "crate2"), (Datas.randomBox.random_box5.type_index[^1], Datas.newDailyMission[1].reward_id));
+        Assert.Equal(["0", "gas", "0", "xp"], Datas.days5EventData[0].type_index);
+        Assert.Equal(5, Datas.buffData.Length);
+    }
+
+    [Fact]
     public void WithoutAnAddressTheReloadEndsAtOnce()
     {
         spreadsheet.Settings.Clear();

@@ -4,10 +4,12 @@ namespace Vandrel.Tests;
 
 public class UpdateCheckTests
 {
+    static TestSetup WithStore => new() { Settings = { [StoreLink.AddressSetting] = "https://store.test/v" } };
+
     [Fact]
     public void OnlyANumberAboveTheBuildBringsTheNotice()
     {
-        using var game = TestGame.AfterTutorial();
+        using var game = TestGame.AfterTutorial(setup: WithStore);
         (string Minimum, bool IsShown)[] cases =
             [("null", false), ("1082", false), ("\"soon\"", false), ("1083", true), ("[2000]", false), ("\"2000\"", true)];
 
@@ -17,7 +19,7 @@ public class UpdateCheckTests
     [Fact]
     public void OneNoticeCoversTheGameFromTheLaunchAndLeadsToTheStore()
     {
-        using var game = TestGame.AfterTutorial(setup: new TestSetup { Settings = { ["Links:Store"] = "https://store.test/v" } });
+        using var game = TestGame.AfterTutorial(setup: WithStore);
         Publish(game, "1083").Relaunch();
         Assert.True(game.IsOpen<UpdateNotice>());
 
@@ -27,6 +29,17 @@ public class UpdateCheckTests
         Assert.Single(game.Shown<WindowFrame>());
         Assert.False(game.CanTap(UIMain.Instance.buttonHQ));
         Assert.Equal(["https://store.test/v"], game.Links.Opened);
+    }
+
+    [Fact]
+    public void WithoutAStoreToUpdateFromTheGameStaysPlayableAndTheLogSaysWhy()
+    {
+        using var game = TestGame.AfterTutorial();
+        Publish(game, "1083");
+
+        Assert.False(game.IsOpen<UpdateNotice>());
+        Assert.True(game.CanTap(UIMain.Instance.buttonHQ));
+        Assert.Single(game.Logged, line => line.Contains("No update notice") && line.Contains(StoreLink.AddressSetting));
     }
 
     static TestGame Publish(TestGame game, string minimum)

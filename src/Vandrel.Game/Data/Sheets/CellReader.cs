@@ -6,8 +6,11 @@ namespace DatasTypes;
 
 /// <summary>The cell rules: how the text of a cell becomes a value of its field's type.</summary>
 /// <param name="sheets">Where references are looked up.</param>
-/// <param name="logs">Whether date cells are reported to the log, as they are when they come from a download.</param>
-public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool logs)
+/// <param name="downloaded">
+/// Whether the cells come from a download. Date cells are then reported to the log, and booster rewards must name a
+/// booster, which the built-in tables cannot be held to: most of them are read before the booster table.
+/// </param>
+public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool downloaded)
 {
     /// <summary>One record for each row. Throws <see cref="FormatException"/> naming the first bad row.</summary>
     public Array ReadRecords(Type record, string[][] rows)
@@ -51,7 +54,34 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool logs)
 
         var row = RuntimeHelpers.GetUninitializedObject(record);
         for (var i = 0; i < fields.Length; i++) fields[i].SetValue(row, Read(fields[i].FieldType, cells[i], i));
+        if (downloaded) CheckBoosters(fields, row);
         return row;
+    }
+
+    /// <summary>
+    /// Every table writes the key of a reward's item right after the reward's kind. A booster's key that gives no booster
+    /// slot would break every window that shows or grants the reward.
+    /// </summary>
+    static void CheckBoosters(FieldInfo[] fields, object row)
+    {
+        for (var i = 1; i < fields.Length; i++)
+        {
+            switch (fields[i - 1].GetValue(row), fields[i].GetValue(row))
+            {
+                case (RewardData kind, string key):
+                    CheckBooster(kind, key);
+                    break;
+                case (RewardData?[] kinds, string[] keys):
+                    foreach (var (kind, key) in kinds.Zip(keys)) CheckBooster(kind, key);
+                    break;
+            }
+        }
+    }
+
+    static void CheckBooster(RewardData? kind, string key)
+    {
+        if (kind?.type == RewardData.eType.booster && RewardModel.GetIndex(kind.type, key) is < 0 or >= UserDataManager.BoosterKinds)
+            throw new FormatException($"\"{key}\" names no booster");
     }
 
     Array ReadList(Type element, string cell, int column)
@@ -102,7 +132,7 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool logs)
     /// <summary>Year/month/day or day/month/year, optionally followed by /hour/minute/second.</summary>
     DateTime ReadDate(string cell, int column)
     {
-        if (logs) Log.Info($">> {cell}");
+        if (downloaded) Log.Info($">> {cell}");
         if (string.IsNullOrWhiteSpace(cell)) return default;
 
         try
@@ -114,7 +144,7 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool logs)
             throw new FormatException($"\"{cell}\" is not a date", e);
         }
 
-        if (logs) Log.Error($"Wrong format for DateTime cell 'columns[{column}]'");
+        if (downloaded) Log.Error($"Wrong format for DateTime cell 'columns[{column}]'");
         return default;
     }
 

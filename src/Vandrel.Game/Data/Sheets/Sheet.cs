@@ -40,14 +40,14 @@ public abstract class Sheet(DateTime updated)
     public void Load(Worksheet cells)
     {
         var expected = Length;
-        ReadRows(cells, new CellReader(registry, logs: true));
+        ReadRows(cells, new CellReader(registry, downloaded: true));
         Cells = cells;
         if (Length != expected)
             Log.Warning($"Row mismatch, loaded data contains {Length} rows wheras the compiled code expects {expected} rows");
     }
 
     /// <summary>Reads the same cells again, so that references lead to the rows that the other sheets hold now.</summary>
-    public void Relink() => ReadRows(Cells, new CellReader(registry, logs: false));
+    public void Relink() => ReadRows(Cells, new CellReader(registry, downloaded: false));
 
     protected abstract void ReadRows(Worksheet cells, CellReader reader);
 }

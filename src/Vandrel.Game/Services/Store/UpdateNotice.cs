@@ -15,10 +15,11 @@ public sealed class UpdateNotice : View<UpdateNotice>
                     Body(Terms.UpdateText, 21).Left().Grows()),
                 StoreButton())).Set(frame => frame.CloseX.Active = false));
 
+    /// <summary>The notice only shows when the settings name a store, so the button always leads somewhere.</summary>
     static PushButton StoreButton()
     {
         var button = TextButton(Terms.UpdateButton, Palette.Green, "icon_shop");
         button.Attach(new ButtonAppStore());
-        return button.Set(it => it.Active = StoreLink.HasAddress);
+        return button;
     }
 }

@@ -20,7 +20,11 @@ public sealed class UpdateVersionChecker : Component
         Log.Info("Check Update");
         var isTooOld = long.TryParse(RemoteSettings.Service.GetString(MinimumKey), CultureInfo.InvariantCulture, out var minimum)
             && minimum > Common.Vandrel.VERSION_CODE;
-        if (isTooOld) UpdateNotice.Instance.Node.Active = true;
+        if (isTooOld && StoreLink.HasAddress) UpdateNotice.Instance.Node.Active = true;
         else UpdateNotice.Existing?.Node.Active = false;
+
+        // The notice leads nowhere but to the store, so a copy that knows no store stays playable.
+        if (isTooOld && !StoreLink.HasAddress)
+            Log.Warning($"No update notice for {MinimumKey} {minimum}: the setting {StoreLink.AddressSetting} is not set.");
     }
 }

@@ -58,6 +58,19 @@ public class FactoryCardTests
     }
 
     [Fact]
+    public void Finishing_early_is_refused_aloud_when_the_cash_ran_short_while_the_player_thought_it_over()
+    {
+        using var game = Workshop(edit: city => (city.state.Value, city.productTime.Value) = (State.Craft, Time.Now.AddMinutes(60)));
+        game.Tap(game.FactoryCard(Town).btnBoost);
+        game.Data.cash.Value = 29;
+        game.Sounds.Played.Clear();
+
+        game.Tap(Popup_Common.Instance.btnLeft);
+
+        Assert.Equal((Sfx.Require, 29, State.Craft), (game.Sounds.Played[^1], game.Cash, StateOf(game)));
+    }
+
+    [Fact]
     public void An_upgrade_is_paid_once_and_a_click_on_the_city_leads_to_its_completion()
     {
         using var game = Workshop(gold: 27_999);

@@ -1,3 +1,4 @@
+using Vandrel.UI.CellView;
 using Vandrel.UI.Guide;
 
 namespace Vandrel.Tests;
@@ -129,6 +130,22 @@ public sealed class JobBoardTests
         game.TapBack().OpenFleet().SelectTruck(second);
         Assert.Same(second, game.OpenJobBoard("NEW YORK").Board.truck.Value);
         Assert.Equal([game.Game.worldMapState, game.Game.jobState], game.Game.fsm.States);
+    }
+
+    [Fact]
+    public void A_tap_on_a_free_place_or_on_the_selected_truck_is_refused()
+    {
+        using var game = InNewYork();
+        var (truck, places) = (game.Board.truck.Value!, game.Board.truckCellViewMinis);
+        game.DriveTo("BOSTON");
+
+        foreach (var place in (int[])[1, 0])
+        {
+            game.Sounds.Played.Clear();
+            game.Tap(game.ScrollTo<TruckCellViewMini>(places, place).btnTruck);
+            Assert.Equal([Sfx.Require], game.Sounds.Played);
+        }
+        Assert.Equal((truck, "NEW YORK > BOSTON"), (game.Board.truck.Value, Path(truck)));
     }
 
     [Fact]
