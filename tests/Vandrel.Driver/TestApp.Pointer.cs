@@ -8,6 +8,9 @@ public partial class TestApp
 
     public int Clicks { get; private set; }
 
+    /// <summary>Where the hand last clicked, in window pixels.</summary>
+    public Vector2 LastClick { get; private set; }
+
     /// <summary>Every shown widget of a kind, back to front.</summary>
     public IEnumerable<T> Shown<T>() where T : Widget =>
         App.Ui.Canvases.SelectMany(canvas => ShownUnder(canvas)).OfType<T>().ToList();
@@ -40,7 +43,7 @@ public partial class TestApp
     /// <summary>Clicks a point of the window, whatever is there.</summary>
     public void Click(Vector2 point)
     {
-        Clicks++;
+        (Clicks, LastClick) = (Clicks + 1, point);
         App.Input.MovePointer(point);
         App.Input.Press();
         App.Input.Release();

@@ -11,7 +11,7 @@ sealed class InputReader(Input input)
     bool pressed;
 
     /// <summary>True when no click can slip between two polls, however far apart they are.</summary>
-    public bool SeesEveryClick { get; } = X11Buttons.TryListen();
+    public bool SeesEveryClick { get; } = ButtonEvents.TryListen();
 
     /// <summary>Call after each poll of the window.</summary>
     public void Read()
@@ -31,12 +31,11 @@ sealed class InputReader(Input input)
 
     void ReadButtonEvents()
     {
-        while (X11Buttons.Events.TryDequeue(out var happened))
+        while (ButtonEvents.Queue.TryDequeue(out var happened))
         {
             MoveTo(happened.Position);
-            if (happened.Button == X11Buttons.Left) SetPressed(happened.Down);
-            else if (happened is (X11Buttons.WheelUp, true, _)) input.TurnWheel(1);
-            else if (happened is (X11Buttons.WheelDown, true, _)) input.TurnWheel(-1);
+            if (happened.Change is ButtonChange.Wheel) input.TurnWheel(happened.Notches);
+            else SetPressed(happened.Change is ButtonChange.Press);
         }
     }
 

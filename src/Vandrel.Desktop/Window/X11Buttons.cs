@@ -1,24 +1,16 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Vandrel.Desktop;
 
-/// <summary>
-/// Every press and release as the X server sent it. The window library only keeps each button's latest state, which loses a
-/// click that begins and ends within one frame (a tap on a touchpad) and all but one notch of a quick turn of the wheel.
-/// </summary>
+/// <summary>Takes the presses and releases of the game's window as the X server sends them.</summary>
 static unsafe class X11Buttons
 {
-    public const int Left = 1, WheelUp = 4, WheelDown = 5;
-
-    const int ButtonPress = 4, ButtonRelease = 5;
+    const int Left = 1, WheelUp = 4, WheelDown = 5, ButtonPress = 4, ButtonRelease = 5;
 
     // Xlib decodes presses and releases with the same function.
     static delegate* unmanaged<nint, nint, WireEvent*, int> decode;
 
-    public static ConcurrentQueue<(int Button, bool Down, Vector2 Position)> Events { get; } = [];
-
-    /// <summary>Starts listening in on the open window's connection. False when the window is not on X11.</summary>
+    /// <summary>False when the window is not on X11.</summary>
     public static bool TryListen()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _)) return false;
@@ -32,7 +24,11 @@ static unsafe class X11Buttons
     [UnmanagedCallersOnly]
     static int Note(nint display, nint decoded, WireEvent* wire)
     {
-        Events.Enqueue((wire->Button, (wire->Type & 0x7F) == ButtonPress, new Vector2(wire->X, wire->Y)));
+        var (position, down) = (new Vector2(wire->X, wire->Y), (wire->Type & 0x7F) == ButtonPress);
+        if (wire->Button == Left) ButtonEvents.Queue.Enqueue(new(down ? ButtonChange.Press : ButtonChange.Release, position));
+        // The wheel presses a button for each notch, and releases it at once.
+        else if (down && wire->Button is WheelUp or WheelDown)
+            ButtonEvents.Queue.Enqueue(new(ButtonChange.Wheel, position, wire->Button == WheelUp ? 1 : -1));
         return decode(display, decoded, wire);
     }
 

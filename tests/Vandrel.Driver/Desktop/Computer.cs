@@ -5,9 +5,13 @@ namespace Vandrel.Desktop.Tests;
 /// <summary>A player's machine for one test: a home folder, no sound card and, once it is turned on, a screen.</summary>
 public sealed class Computer : IDisposable
 {
-    static readonly Lazy<string> Published = new(Publish);
+    static readonly Lazy<string> Published = new(() => Publish("linux-x64")), PublishedForWindows = new(() => Publish("win-x64"));
+
+    // Two publications at once would build the same projects over each other.
+    static readonly Lock Publishing = new();
 
     readonly Stack<ChildProcess> started = [];
+    bool onWine;
 
     public Computer()
     {
@@ -30,6 +34,11 @@ public sealed class Computer : IDisposable
     /// <summary>The folder that players get, rather than the development build that the tests are. Made on first use.</summary>
     public static string GameFolder => Published.Value;
 
+    /// <summary>Whether the Windows folder can be played here.</summary>
+    public static bool HasWine =>
+        OperatingSystem.IsLinux() && (System.Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+            .Any(folder => File.Exists(Path.Combine(folder, "wine")));
+
     public TempFolder Home { get; } = new();
 
     /// <summary>What programs started from now on find in their environment.</summary>
@@ -49,6 +58,20 @@ public sealed class Computer : IDisposable
         Environment["DISPLAY"] = ":" + server.Output.First();
         var manager = Start("openbox", "--sm-disable", "--startup", $"touch {Home["managed"]}");
         Wait.Until(() => File.Exists(Home["managed"]), manager.ToString);
+        return this;
+    }
+
+    /// <summary>From now on the game is the Windows folder, run by Wine in a Windows of this computer's own.</summary>
+    public Computer WithWine()
+    {
+        Environment["WINEPREFIX"] = Home["wine"];
+        Environment["WINEDEBUG"] = "-all";
+        // No sound card, as for the other games here: without its drivers Wine says nothing about the missing device.
+        Environment["WINEDLLOVERRIDES"] = "winealsa.drv,winepulse.drv,wineoss.drv=d";
+        // Wine cannot yet give .NET the memory that is writable and executable by turns.
+        Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        Run("wineboot", "--init");
+        onWine = true;
         return this;
     }
 
@@ -86,8 +109,9 @@ public sealed class Computer : IDisposable
     public RunningGame Launch() => new(this);
 
     // Tests that are run in the background ignore interrupts, and the game would inherit that.
-    public ChildProcess StartGame(params string[] arguments) =>
-        Start("env", ["--default-signal", Path.Combine(GameFolder, "vandrel"), .. arguments]);
+    public ChildProcess StartGame(params string[] arguments) => Start("env", onWine
+        ? ["--default-signal", "wine", Path.Combine(PublishedForWindows.Value, "vandrel.exe"), .. arguments]
+        : ["--default-signal", Path.Combine(GameFolder, "vandrel"), .. arguments]);
 
     public ChildProcess Start(string program, params string[] arguments)
     {
@@ -113,14 +137,17 @@ public sealed class Computer : IDisposable
     public void Dispose()
     {
         while (started.TryPop(out var process)) process.Dispose();
+        // Wine's server outlives the programs that it serves for a while.
+        if (onWine) Run("wineserver", "--kill");
         Home.Dispose();
     }
 
-    static string Publish()
+    static string Publish(string system)
     {
         var root = typeof(Computer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(it => it.Key == "Repository").Value;
-        using var publish = new ChildProcess($"{root}/dev", ["publish", "linux-x64"]);
+        using var scope = Publishing.EnterScope();
+        using var publish = new ChildProcess($"{root}/dev", ["publish", system]);
         return publish.WaitForExit(TimeSpan.FromMinutes(10)) == 0 ? publish.Output.Last() : throw new PlayException($"{publish}");
     }
 }

@@ -1,5 +1,8 @@
 namespace Vandrel.Desktop.Tests;
 
+/// <summary>Where a first delivery is played after the tutorial, in window pixels, and how long its truck is on the road.</summary>
+public sealed record FirstDelivery(Rect Claim, Rect Speech, Vector2 Dismiss, TimeSpan Trip, Vector2 City);
+
 /// <summary>Plays the same game without a window to learn where things are, so that no test has to know a layout.</summary>
 public static class Rehearsal
 {
@@ -28,6 +31,32 @@ public static class Rehearsal
             rings.Add(UITutorial.Instance.btnCusor.ScreenRect);
         }
         return (rings, UITutorial.Instance.btnContinue.ScreenRect);
+    }
+
+    /// <summary>
+    /// What the hand does after the tutorial's last button, up to the collection of its delivery: where it claims the
+    /// tutorial's reward, where the guide's speech stands, where a click reads it on, and where it clicks the truck's city
+    /// once the truck is there.
+    /// </summary>
+    public static FirstDelivery FirstDelivery()
+    {
+        using var game = TestGame.NewGame();
+        while (!TutorialManager.Instance.IsLastStep) game.FollowPointer();
+        game.Tap(UITutorial.Instance.btnContinue);
+        game.WaitUntil(game.IsOpen<Popup_Reward>);
+        var claim = Popup_Reward.Instance.btnClaim.ScreenRect;
+        game.ClaimReward();
+
+        var guide = UIGuideQuest.Instance;
+        game.WaitUntil(() => guide.goCharacter.IsShown);
+        var speech = guide.txtCharacter.Enclosing<Box>()!.ScreenRect;
+        game.DismissGuide();
+        var dismiss = game.LastClick;
+
+        var trip = TimeSpan.FromSeconds(game.Game.trucks.Single(truck => truck.IsMoving).GetLeftTime());
+        game.Skip(trip);
+        game.TapCity("NEW YORK");
+        return new(claim, speech, dismiss, trip, game.LastClick);
     }
 
     /// <summary>The preferences file of a player who has consented and is past the tutorial.</summary>

@@ -65,9 +65,31 @@ public sealed class RunningGame
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"'{text}' in the log");
 
-    public void WaitUntil(Func<bool> happened, string what)
+    /// <summary>Waits until the game has recorded an analytics event of this name.</summary>
+    /// <inheritdoc cref="Wait.Until" path="/param[@name='limit']"/>
+    public void WaitForEvent(string name, TimeSpan? limit = null)
     {
-        Wait.Until(() => happened() || Process.HasExited, Complaint);
+        var path = Path.Combine(computer.DataDir, AnalyticsFile.FileName);
+        WaitUntil(() => File.Exists(path) && File.ReadAllText(path).Contains($"\"event\":\"{name}\""), $"the event {name}", limit);
+    }
+
+    /// <summary>Waits until two looks half a second apart show nearly the same, and returns the last.</summary>
+    public Screenshot LookAtRest()
+    {
+        var last = Look();
+        WaitUntil(() =>
+        {
+            // Looks taken closer together could both show the same frame of a game that draws slowly.
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            return last.Difference(last = Look()) < 0.05;
+        }, "the picture to come to rest");
+        return last;
+    }
+
+    /// <inheritdoc cref="Wait.Until" path="/param[@name='limit']"/>
+    public void WaitUntil(Func<bool> happened, string what, TimeSpan? limit = null)
+    {
+        Wait.Until(() => happened() || Process.HasExited, Complaint, limit);
         if (Process.HasExited) throw new PlayException(Complaint());
 
         string Complaint() => $"Waited in vain for {what}.\n{Process}\n{Log}";

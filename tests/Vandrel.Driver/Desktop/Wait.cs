@@ -7,11 +7,12 @@ public static class Wait
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
-    public static void Until(Func<bool> happened, Func<string> complaint)
+    /// <param name="limit">Longer than <see cref="Limit"/> for what is known to take long, such as a truck's trip.</param>
+    public static void Until(Func<bool> happened, Func<string> complaint, TimeSpan? limit = null)
     {
         for (var clock = Stopwatch.StartNew(); !happened(); Thread.Sleep(50))
         {
-            if (clock.Elapsed > Limit) throw new PlayException(complaint());
+            if (clock.Elapsed > (limit ?? Limit)) throw new PlayException(complaint());
         }
     }
 }

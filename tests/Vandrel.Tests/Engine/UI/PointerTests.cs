@@ -37,6 +37,23 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void APressAndReleaseWithinOneFrameMakeOneClickAndEveryNotchOfAQuickTurnCounts()
+    {
+        var button = canvas.Add(new Button().Sized(200).At(Anchor.TopLeft).OnClick(() => clicks++));
+        var input = app.App.Input;
+        input.MovePointer(button.ScreenRect.Center);
+        input.Press();
+        input.Release();
+        app.Frame();
+        Assert.Equal((1, false), (clicks, button.IsPressed));
+
+        input.MovePointer(new Vector2(640, 360));
+        for (var notch = 0; notch < 3; notch++) input.TurnWheel(1);
+        app.Frame();
+        Assert.Equal([PointerPhase.Wheel, PointerPhase.Wheel, PointerPhase.Wheel], onMap);
+    }
+
+    [Fact]
     public void AButtonThatIsCoveredBetweenPressAndReleaseIsNotClicked()
     {
         var button = canvas.Add(new Button().Sized(200).OnClick(() => clicks++));

@@ -1,0 +1,9 @@
+namespace Vandrel.Desktop;
+
+enum ButtonChange { Press, Release, Wheel }
+
+/// <summary>
+/// A press or release of the left button, or a turn of the wheel by some notches (positive away from the player), with where
+/// the pointer was in the window when it happened.
+/// </summary>
+readonly record struct ButtonEvent(ButtonChange Change, Vector2 Position, float Notches = 0);

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vandrel.Desktop;
+
+/// <summary>Takes the presses, releases and wheel turns of the game's window from its messages, on their way in.</summary>
+static unsafe class Win32Buttons
+{
+    const int WindowProcedure = -4, NotchSize = 120;
+    const uint LeftDown = 0x0201, LeftUp = 0x0202, WheelTurned = 0x020A;
+
+    // The window library's own procedure, which every message is passed on to.
+    static nint passOn;
+
+    /// <summary>False when the window is not on Windows.</summary>
+    public static bool TryListen()
+    {
+        if (!OperatingSystem.IsWindows()) return false;
+        var window = (nint)Raylib.GetWindowHandle();
+        if (window == 0) return false;
+        delegate* unmanaged<nint, uint, nint, nint, nint> listener = &OnMessage;
+        passOn = SetWindowLongPtrW(window, WindowProcedure, (nint)listener);
+        return passOn != 0;
+    }
+
+    [UnmanagedCallersOnly]
+    static nint OnMessage(nint window, uint message, nint wParam, nint lParam)
+    {
+        switch (message)
+        {
+            case LeftDown: ButtonEvents.Queue.Enqueue(new(ButtonChange.Press, Place(lParam))); break;
+            case LeftUp: ButtonEvents.Queue.Enqueue(new(ButtonChange.Release, Place(lParam))); break;
+            case WheelTurned:
+                // A wheel's place is on the screen, and a touchpad may turn it by part of a notch.
+                var place = new Point { X = (short)lParam, Y = (short)(lParam >> 16) };
+                ScreenToClient(window, &place);
+                ButtonEvents.Queue.Enqueue(new(ButtonChange.Wheel, new(place.X, place.Y), (short)(wParam >> 16) / (float)NotchSize));
+                break;
+        }
+        return CallWindowProcW(passOn, window, message, wParam, lParam);
+    }
+
+    /// <summary>Where a button message happened, in the window; left of or above it while the button holds the pointer.</summary>
+    static Vector2 Place(nint lParam) => new((short)lParam, (short)(lParam >> 16));
+
+    [DllImport("user32.dll")]
+    static extern nint SetWindowLongPtrW(nint window, int index, nint value);
+
+    [DllImport("user32.dll")]
+    static extern nint CallWindowProcW(nint procedure, nint window, uint message, nint wParam, nint lParam);
+
+    [DllImport("user32.dll")]
+    static extern int ScreenToClient(nint window, Point* point);
+
+    struct Point
+    {
+        public int X, Y;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vandrel.Desktop.Tests;
+
+/// <summary>The Windows folder under Wine, in a real window: each click a press and a release at once, as a tap on a touchpad.</summary>
+public sealed class WindowsTests : IDisposable
+{
+    static readonly Vector2 Middle = Display.ReferenceSize / 2;
+
+    readonly Computer computer = new Computer().WithScreen();
+
+    public void Dispose() => computer.Dispose();
+
+    [Fact]
+    public void InstantClicksPlayTheFirstDeliveryAndAQuickTurnOfTheWheelZoomsByEveryNotch()
+    {
+        Assert.SkipUnless(Computer.HasWine, "Wine is not installed.");
+        var ((rings, onward), delivery) = (Rehearsal.Tutorial(), Rehearsal.FirstDelivery());
+        var game = computer.WithWine().Launch();
+
+        game.Click(game.WaitForConsent().Accept);
+        game.WaitForMap();
+        foreach (var ring in rings)
+        {
+            game.WaitFor(new Rect(ring.X + 24, ring.Y, ring.Width - 48, 4), Palette.Yellow);
+            game.WaitFor(new Rect(ring.X + 24, ring.Bottom - 4, ring.Width - 48, 4), Palette.Yellow);
+            game.Click(ring.Center);
+        }
+        game.WaitFor(onward, Palette.Green);
+        game.Click(onward.Center);
+        // The claim lies where the last button was, and a second click there at once would be taken for a double click.
+        game.WaitFor(delivery.Claim, Palette.Green);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Click(delivery.Claim.Center);
+        game.WaitForLog("Reward Click");
+
+        // The first click may only finish the guide's sentence.
+        game.WaitFor(delivery.Speech, Color.White);
+        while (game.Look().Share(delivery.Speech, Color.White) > 0.4)
+        {
+            game.Click(delivery.Dismiss);
+            game.LookAtRest();
+        }
+
+        // While the truck drives: three notches at once, then back one by one. Only if none of the three was lost does the
+        // map come back to where it was, and with it the city that is clicked next. Each notch changes nearly every pixel,
+        // while only a plane, a buoy, the countdowns and the last of the reward's bubbles move by themselves.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var before = game.LookAtRest();
+        TurnTheWheel(game, 3);
+        for (var notch = 0; notch < 3; notch++) TurnTheWheel(game, -1);
+        game.WaitUntil(() => game.Look().Difference(before) < 0.1, "the map to come back to where it was");
+
+        game.WaitForEvent("ArriveTruck", delivery.Trip + Wait.Limit);
+        game.Click(delivery.City);
+        game.WaitForEvent("DeliveryReward");
+        game.CloseCleanly();
+    }
+
+    /// <summary>Turns the wheel over the middle, and waits for the map to move and to come to rest.</summary>
+    static void TurnTheWheel(RunningGame game, int notches)
+    {
+        var before = game.LookAtRest();
+        game.Wheel(Middle, notches);
+        game.WaitUntil(() => game.Look().Difference(before) > 0.25, "the map to zoom");
+        game.LookAtRest();
+    }
+}
