@@ -38,9 +38,7 @@ public sealed class FirstLaunchTests : IDisposable
         game.WaitForMap();
         foreach (var ring in rings)
         {
-            // Both edges, since one ring's top can lie on the bottom of the ring before, which may still be on screen.
-            game.WaitFor(new Rect(ring.X + 24, ring.Y, ring.Width - 48, 4), Palette.Yellow);
-            game.WaitFor(new Rect(ring.X + 24, ring.Bottom - 4, ring.Width - 48, 4), Palette.Yellow);
+            game.WaitForRing(ring);
             game.Hit("Escape");
             game.Wheel(ring.Center, 3);
             game.Click(ring.Center);

@@ -20,8 +20,7 @@ public sealed class WindowsTests : IDisposable
         game.WaitForMap();
         foreach (var ring in rings)
         {
-            game.WaitFor(new Rect(ring.X + 24, ring.Y, ring.Width - 48, 4), Palette.Yellow);
-            game.WaitFor(new Rect(ring.X + 24, ring.Bottom - 4, ring.Width - 48, 4), Palette.Yellow);
+            game.WaitForRing(ring);
             game.Click(ring.Center);
         }
         game.WaitFor(onward, Palette.Green);

@@ -109,9 +109,10 @@ public sealed class Computer : IDisposable
     public RunningGame Launch() => new(this);
 
     // Tests that are run in the background ignore interrupts, and the game would inherit that.
-    public ChildProcess StartGame(params string[] arguments) => Start("env", onWine
-        ? ["--default-signal", "wine", Path.Combine(PublishedForWindows.Value, "vandrel.exe"), .. arguments]
-        : ["--default-signal", Path.Combine(GameFolder, "vandrel"), .. arguments]);
+    public ChildProcess StartGame(params string[] arguments) => Start("env", ["--default-signal", .. Game, .. arguments]);
+
+    /// <summary>The command that starts the game.</summary>
+    string[] Game => onWine ? ["wine", Path.Combine(PublishedForWindows.Value, "vandrel.exe")] : [Path.Combine(GameFolder, "vandrel")];
 
     public ChildProcess Start(string program, params string[] arguments)
     {

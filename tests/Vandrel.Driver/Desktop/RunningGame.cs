@@ -52,6 +52,14 @@ public sealed class RunningGame
     public void WaitFor(Rect place, Color color) =>
         WaitUntil(() => Look().Share(place, color) > 0.4, $"#{color.ToHex()} at {place}");
 
+    /// <summary>Waits until the tutorial's ring stands in its place.</summary>
+    public void WaitForRing(Rect ring)
+    {
+        // Both edges, since one ring's top can lie on the bottom of the ring before, which may still be on screen.
+        WaitFor(new Rect(ring.X + 24, ring.Y, ring.Width - 48, 4), Palette.Yellow);
+        WaitFor(new Rect(ring.X + 24, ring.Bottom - 4, ring.Width - 48, 4), Palette.Yellow);
+    }
+
     /// <summary>Waits for the consent window, and returns where to click on it.</summary>
     public (Vector2 Accept, Vector2 Privacy) WaitForConsent()
     {
