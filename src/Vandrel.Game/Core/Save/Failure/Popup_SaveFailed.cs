@@ -17,10 +17,11 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
             .Subscribe(failing => Instance.Show(failing ? store.Fault : PreferencesFault.None));
     }
 
-    void Show(PreferencesFault fault)
+    /// <summary>Tells of the fault, or, given none, that the progress has been saved after all.</summary>
+    public void Show(PreferencesFault fault)
     {
         var file = Path.Combine(App.Current.DataDir, Preferences.FileName);
-        if (fault == PreferencesFault.None) Show(Terms.SavedAfterAllTitle, "icon_check", Terms.SavedAfterAllText, Terms.SaveKeptAt, file);
+        if (fault == PreferencesFault.None) Show(Terms.SavedAfterAllTitle, "icon_done", Terms.SavedAfterAllText, Terms.SaveKeptAt, file);
         else Show(Terms.SaveFailingTitle, "icon_warning", Story(fault), Terms.SaveKeptAt, file);
     }
 
