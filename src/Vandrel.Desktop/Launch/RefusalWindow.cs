@@ -12,10 +12,9 @@ namespace Vandrel.Desktop;
 /// </summary>
 static unsafe class RefusalWindow
 {
-    public const string Title = "VANDREL CANNOT START", Close = "CLOSE";
-    public const int Width = 600, BarHeight = 56, Margin = 28, LineHeight = 28, ButtonWidth = 180, ButtonHeight = 52;
-
-    const int TextSize = 20, Lip = 4, MessageBoxError = 0x10;
+    const string Title = "VANDREL CANNOT START", Close = "CLOSE";
+    const int Width = 600, BarHeight = 56, Margin = 28, LineHeight = 28, ButtonWidth = 180, ButtonHeight = 52, TextSize = 20,
+        Lip = 4, MessageBoxError = 0x10;
 
     static readonly Color Navy = new(0x24, 0x3B, 0x5A, 255), Paper = new(0xF7, 0xFA, 0xFD, 255), Ink = new(0x1F, 0x2F, 0x46, 255),
         Green = new(0x3F, 0xC2, 0x5B, 255), Lit = new(0x5C, 0xD2, 0x75, 255), Shade = new(0x2A, 0x9D, 0x4A, 255),
@@ -28,7 +27,7 @@ static unsafe class RefusalWindow
     }
 
     /// <summary>The height that the window takes for a message of so many lines.</summary>
-    public static int Height(int lines) => BarHeight + Margin + lines * LineHeight + Margin + ButtonHeight + Margin;
+    static int Height(int lines) => BarHeight + Margin + lines * LineHeight + Margin + ButtonHeight + Margin;
 
     static void ShowOwn(string message)
     {
@@ -42,9 +41,10 @@ static unsafe class RefusalWindow
             .Concat(Enumerable.Range(' ', '~' - ' ' + 1)).Distinct().ToArray();
         var (body, bold) = (Load("OpenSans-SemiBold", characters), Load("OpenSans-Bold", characters));
         var lines = Wrap(body, message, Width - 2 * Margin);
-        Raylib.SetWindowSize(Width, Height(lines.Count));
+        var height = Height(lines.Count);
+        Raylib.SetWindowSize(Width, height);
         Raylib.SetTargetFPS(30);
-        var button = new Rectangle((Width - ButtonWidth) / 2f, Height(lines.Count) - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
+        var button = new Rectangle((Width - ButtonWidth) / 2f, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
         var seesEveryClick = ButtonEvents.TryListen();
         while (!Raylib.WindowShouldClose() && !Raylib.IsKeyPressed(KeyboardKey.Enter))
         {
@@ -66,7 +66,10 @@ static unsafe class RefusalWindow
         Raylib.DrawRectangle(0, 0, Width, BarHeight, Navy);
         Centered(bold, Title, new(Width / 2f, BarHeight / 2f), Color.White);
         for (var i = 0; i < lines.Count; i++)
-            Raylib.DrawTextEx(body, lines[i], new(Margin, BarHeight + Margin + i * LineHeight + (LineHeight - TextSize) / 2f), TextSize, 0, Ink);
+        {
+            var top = BarHeight + Margin + i * LineHeight + (LineHeight - TextSize) / 2f;
+            Raylib.DrawTextEx(body, lines[i], new(Margin, top), TextSize, 0, Ink);
+        }
 
         // A chunky button with a darker lip, which it sinks onto when pressed.
         var face = button with { Y = button.Y + (pressed ? Lip : 0), Height = button.Height - Lip };

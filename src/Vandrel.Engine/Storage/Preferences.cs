@@ -104,7 +104,8 @@ public sealed class Preferences : IDisposable
     // The system's own codes: ENOSPC and EDQUOT, EROFS, and their counterparts on Windows.
     static PreferencesFault FaultOf(Exception e) => e switch
     {
-        IOException { HResult: 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => PreferencesFault.DiskFull,
+        IOException { HResult: 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) }
+            => PreferencesFault.DiskFull,
         UnauthorizedAccessException or IOException { HResult: 30 or unchecked((int)0x80070013) } => PreferencesFault.ReadOnly,
         _ => PreferencesFault.Other,
     };

@@ -20,15 +20,13 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
     /// <summary>Tells of the fault, or, given none, that the progress has been saved after all.</summary>
     public void Show(PreferencesFault fault)
     {
-        var file = Path.Combine(App.Current.DataDir, Preferences.FileName);
-        if (fault == PreferencesFault.None) Show(Terms.SavedAfterAllTitle, "icon_done", Terms.SavedAfterAllText, Terms.SaveKeptAt, file);
-        else Show(Terms.SaveFailingTitle, "icon_warning", Story(fault), Terms.SaveKeptAt, file);
+        var (title, icon, story) = fault switch
+        {
+            PreferencesFault.None => (Terms.SavedAfterAllTitle, "icon_done", Terms.SavedAfterAllText),
+            PreferencesFault.DiskFull => (Terms.SaveFailingTitle, "icon_warning", Terms.SaveFailingDiskFull),
+            PreferencesFault.ReadOnly => (Terms.SaveFailingTitle, "icon_warning", Terms.SaveFailingReadOnly),
+            _ => (Terms.SaveFailingTitle, "icon_warning", Terms.SaveFailingOther),
+        };
+        Show(title, icon, story, Terms.SaveKeptAt, Path.Combine(App.Current.DataDir, Preferences.FileName));
     }
-
-    static Words Story(PreferencesFault fault) => fault switch
-    {
-        PreferencesFault.DiskFull => Terms.SaveFailingDiskFull,
-        PreferencesFault.ReadOnly => Terms.SaveFailingReadOnly,
-        _ => Terms.SaveFailingOther,
-    };
 }
