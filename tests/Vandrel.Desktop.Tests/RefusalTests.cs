@@ -69,10 +69,14 @@ public sealed class RefusalTests : IDisposable
     /// <summary>A player who started the game from an icon sees no terminal, so a window says it too, until closed.</summary>
     static void AssertShownAndClosed(string complaint, RunningGame refused)
     {
-        var look = refused.Look();
         // The Close button sits in the middle of the window's foot.
-        var close = new Vector2(look.Width / 2f, look.Height - 54);
-        refused.WaitFor(new Rect(close.X - 60, close.Y - 8, 120, 16), Palette.Green);
+        var close = Vector2.Zero;
+        refused.WaitUntil(() =>
+        {
+            var look = refused.Look();
+            close = new Vector2(look.Width / 2f, look.Height - 54);
+            return look.Share(new Rect(close.X - 60, close.Y - 8, 120, 16), Palette.Green) > 0.4;
+        }, "the Close button");
         Assert.Contains(complaint, Assert.Single(refused.Process.Errors));
 
         refused.Click(close);

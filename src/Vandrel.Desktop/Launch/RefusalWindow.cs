@@ -33,7 +33,8 @@ static unsafe class RefusalWindow
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+        // Hidden until it has the height that its message takes, so that it comes up whole, in one place.
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(Width, Height(1), "Vandrel");
         if (!Raylib.IsWindowReady()) return;
 
@@ -43,6 +44,7 @@ static unsafe class RefusalWindow
         var lines = Wrap(body, message, Width - 2 * Margin);
         var height = Height(lines.Count);
         Raylib.SetWindowSize(Width, height);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetTargetFPS(30);
         var button = new Rectangle((Width - ButtonWidth) / 2f, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
         var seesEveryClick = ButtonEvents.TryListen();
