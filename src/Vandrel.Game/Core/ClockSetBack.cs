@@ -90,7 +90,10 @@ public sealed class ClockSetBack
         {
             var (wall, steady) = (Time.Now, Time.SteadyNow);
             if (last is (var lastWall, var lastSteady) && lastWall + (steady - lastSteady) - wall is var behind && behind > Jitter)
+            {
                 MoveBack(UserDataManager.Instance.data, behind, "while the game ran");
+                UserDataManager.Instance.SaveData();
+            }
             last = (wall, steady);
         }
     }
