@@ -11,7 +11,7 @@ public sealed class SaveRepairTests
     static readonly string[] OddValues =
     [
         "null", "-1", "0", "1", "5", "99", "2147483647", "1e30", "true", "false", "[]", "{}",
-        "\"ATLANTIS\"", "\"9999-12-31T23:59:59+00:00\"",
+        "\"ATLANTIS\"", "\"9999-12-31T23:59:59+00:00\"", "99999999999999999999999", "-1e308",
     ];
 
     static readonly Lazy<string> Played = new(() => SaveOf(TestGame.AfterTutorial(save => save.lv.Value = 6)));

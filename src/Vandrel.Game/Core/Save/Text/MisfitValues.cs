@@ -55,12 +55,11 @@ sealed class MisfitValues(JsonSerializerOptions options)
         }
     }
 
-    /// <summary>Whether the node can be read as the type, once what it holds is fitted; and the node, or one to put in its place.</summary>
+    /// <summary>Whether the node reads as the type once what it holds is fitted, and the node or one to take its place.</summary>
     (bool Fits, JsonNode? Value) Fit(JsonNode? node, Type type, string path)
     {
         if (Reads(node, type)) return (true, node);
-        // A cell is written as its bare value.
-        while (IsA(typeof(Cell<>), type)) type = type.GenericTypeArguments[0];
+        type = Bare(type);
         if (IsA(typeof(ObservableList<>), type) && node is JsonArray entries)
             FitEntries(entries, type.GenericTypeArguments[0], path);
         else if (options.GetTypeInfo(type).Kind == JsonTypeInfoKind.Object && node is JsonObject members)
@@ -75,9 +74,12 @@ sealed class MisfitValues(JsonSerializerOptions options)
     /// <summary>An entry that lost its value: null where the type may be null, or else zero.</summary>
     JsonNode? Blank(Type type)
     {
-        while (IsA(typeof(Cell<>), type)) type = type.GenericTypeArguments[0];
+        type = Bare(type);
         return type.IsValueType ? JsonSerializer.SerializeToNode(Activator.CreateInstance(type), type, options) : null;
     }
+
+    /// <summary>A cell is written as its bare value.</summary>
+    static Type Bare(Type type) => IsA(typeof(Cell<>), type) ? Bare(type.GenericTypeArguments[0]) : type;
 
     bool Reads(JsonNode? node, Type type)
     {
@@ -92,7 +94,12 @@ sealed class MisfitValues(JsonSerializerOptions options)
         }
     }
 
-    static string Text(JsonNode? node) => node?.ToJsonString() ?? "null";
+    /// <summary>The node's text, cut short: a list in the place of a figure may be long.</summary>
+    static string Text(JsonNode? node)
+    {
+        var text = node?.ToJsonString() ?? "null";
+        return text.Length > 80 ? text[..79] + "…" : text;
+    }
 
     static bool IsA(Type generic, Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == generic;
 }
