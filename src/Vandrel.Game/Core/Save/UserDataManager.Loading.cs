@@ -34,6 +34,7 @@ public sealed partial class UserDataManager
             return false;
         }
         Repair(loaded, text, misfits);
+        ClockSetBack.AtLoad(loaded);
         data = loaded;
         Subscribe();
         return true;
