@@ -52,7 +52,17 @@ public sealed class RunningGame
 
     public void Minimize() => computer.Run("xdotool", "windowminimize", "--sync", window);
 
-    public void Restore() => computer.Run("xdotool", "windowactivate", "--sync", window);
+    /// <summary>Brings the window back, and waits until it stands still: Wine slides it in from below the screen.</summary>
+    public void Restore()
+    {
+        computer.Run("xdotool", "windowactivate", "--sync", window);
+        var place = "";
+        WaitUntil(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.1));
+            return place == (place = computer.Run("xdotool", "getwindowgeometry", window));
+        }, "the window to stand still");
+    }
 
     public Screenshot Look() => new(computer.FrameBuffer, computer.Run("xwininfo", "-id", window));
 
