@@ -76,6 +76,6 @@ sealed class InputReader(Input input)
     {
         if (!pressed) return;
         input.Cancel();
-        (pressed, heldSinceCancel) = (false, true);
+        (pressed, heldSinceCancel) = (false, !SeesEveryClick);
     }
 }
