@@ -35,6 +35,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void APressHeldAsTheWindowIsMinimisedEndsThereAndTheNextClickActs() =>
+        LoseAPressToTheMinimisedWindowAndOpenTheFleet(computer.LaunchAfterTutorial());
+
+    /// <summary>
+    /// Holds a drag on the map while Escape minimises the window, lets go there, comes back and clicks the fleet's button,
+    /// which must open its screen at once.
+    /// </summary>
+    internal static void LoseAPressToTheMinimisedWindowAndOpenTheFleet(RunningGame game)
+    {
+        var fleet = Rehearsal.FleetButton();
+        game.Press(Middle);
+        game.MoveTo(Middle - new Vector2(200, 0));
+        game.Hit("Escape");
+        game.WaitForLog("Paused.");
+        // The window is not there to hear of it.
+        game.Release();
+        game.Restore();
+        game.WaitForLog("Resumed.");
+
+        game.MoveTo(Middle + new Vector2(0, 150));
+        game.Click(fleet.Center);
+        game.WaitForLog(nameof(HQState));
+        game.CloseCleanly();
+    }
+
+    [Fact]
     public void TheGameGoesOnWhileMinimisedAndCanBeClosedThere()
     {
         var game = computer.Launch();

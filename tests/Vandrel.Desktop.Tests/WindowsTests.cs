@@ -54,6 +54,13 @@ public sealed class WindowsTests : IDisposable
         game.CloseCleanly();
     }
 
+    [Fact]
+    public void APressHeldAsTheWindowIsMinimisedEndsThereAndTheNextClickActs()
+    {
+        Assert.SkipUnless(Computer.HasWine, "Wine is not installed.");
+        WindowTests.LoseAPressToTheMinimisedWindowAndOpenTheFleet(computer.WithWine().LaunchAfterTutorial());
+    }
+
     /// <summary>Turns the wheel over the middle, and waits for the map to move and to come to rest.</summary>
     static void TurnTheWheel(RunningGame game, int notches)
     {

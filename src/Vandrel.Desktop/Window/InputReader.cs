@@ -8,16 +8,22 @@ sealed class InputReader(Input input)
     static readonly Vector2 Outside = new(-1, -1);
 
     Vector2 pointer = Outside;
-    bool pressed;
+    bool pressed, heldSinceCancel;
 
     /// <summary>True when no click can slip between two polls, however far apart they are.</summary>
     public bool SeesEveryClick { get; } = ButtonEvents.TryListen();
 
-    /// <summary>Call after each poll of the window.</summary>
-    public void Read()
+    /// <summary>
+    /// Call after each poll of the window, saying whether the window lost the focus or was minimised in it: a button held
+    /// then is let go of somewhere that the window does not hear of, or not at all.
+    /// </summary>
+    public void Read(bool windowLeft)
     {
+        // What the window's events brought happened before it left. The polled state, though, is let go of by the window
+        // library itself when the focus goes, and must not be taken for a release.
         if (SeesEveryClick) ReadButtonEvents();
-        else ReadButtonStates();
+        if (windowLeft) Cancel();
+        if (!SeesEveryClick) ReadButtonStates();
 
         // A pointer that has left the window must not leave a button looking hovered.
         MoveTo(pressed || Raylib.IsCursorOnScreen() ? Raylib.GetMousePosition() : Outside);
@@ -33,16 +39,23 @@ sealed class InputReader(Input input)
     {
         while (ButtonEvents.Queue.TryDequeue(out var happened))
         {
-            MoveTo(happened.Position);
-            if (happened.Change is ButtonChange.Wheel) input.TurnWheel(happened.Notches);
-            else SetPressed(happened.Change is ButtonChange.Press);
+            if (happened.Change is ButtonChange.Cancel) Cancel();
+            else
+            {
+                MoveTo(happened.Position);
+                if (happened.Change is ButtonChange.Wheel) input.TurnWheel(happened.Notches);
+                else SetPressed(happened.Change is ButtonChange.Press);
+            }
         }
     }
 
     void ReadButtonStates()
     {
         if (Raylib.IsCursorOnScreen()) MoveTo(Raylib.GetMousePosition());
-        SetPressed(Raylib.IsMouseButtonDown(MouseButton.Left));
+        // A button that is still down after its press was lost must come up before it presses again.
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        heldSinceCancel &= down;
+        SetPressed(down && !heldSinceCancel);
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches) input.TurnWheel(notches);
     }
 
@@ -57,5 +70,12 @@ sealed class InputReader(Input input)
         if (down && !pressed) input.Press();
         if (!down && pressed) input.Release();
         pressed = down;
+    }
+
+    void Cancel()
+    {
+        if (!pressed) return;
+        input.Cancel();
+        (pressed, heldSinceCancel) = (false, !SeesEveryClick);
     }
 }

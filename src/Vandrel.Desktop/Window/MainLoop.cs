@@ -36,9 +36,9 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
     bool Poll()
     {
         window.Poll();
-        input.Read();
-        closed = window.CloseRequested;
         var (paused, focused) = (window.IsMinimized, window.HasFocus && !window.IsMinimized);
+        input.Read(windowLeft: (paused && !app.IsPaused.Value) || (!focused && app.HasFocus.Value));
+        closed = window.CloseRequested;
         if (paused == app.IsPaused.Value && focused == app.HasFocus.Value) return false;
 
         // The focus goes before the pause begins, and comes back after it has ended.

@@ -3,11 +3,17 @@ using Raylib_cs;
 
 namespace Vandrel.Desktop;
 
-/// <summary>Takes the presses, releases and wheel turns of the game's window from its messages, on their way in.</summary>
+/// <summary>
+/// Takes the presses, releases and wheel turns of the game's window from its messages, on their way in, and the moments
+/// when a held press is lost to another window.
+/// </summary>
 static unsafe class Win32Buttons
 {
-    const int WindowProcedure = -4, NotchSize = 120;
+    const int WindowProcedure = -4, NotchSize = 120, Minimized = 1;
     const uint LeftDown = 0x0201, LeftUp = 0x0202, WheelTurned = 0x020A;
+    // After these the release of a held button goes to another window, if anywhere. The window library gives up the capture
+    // itself at every release, and the cancel that follows finds nothing held.
+    const uint Resized = 0x0005, FocusLost = 0x0008, ModeCancelled = 0x001F, CaptureChanged = 0x0215;
 
     // The window library's own procedure, which every message is passed on to.
     static nint passOn;
@@ -35,6 +41,11 @@ static unsafe class Win32Buttons
                 var place = new Point { X = (short)lParam, Y = (short)(lParam >> 16) };
                 ScreenToClient(window, &place);
                 ButtonEvents.Queue.Enqueue(new(ButtonChange.Wheel, new(place.X, place.Y), (short)(wParam >> 16) / (float)NotchSize));
+                break;
+            case FocusLost or ModeCancelled:
+            case CaptureChanged when lParam != window:
+            case Resized when wParam == Minimized:
+                ButtonEvents.Queue.Enqueue(new(ButtonChange.Cancel, default));
                 break;
         }
         return CallWindowProcW(passOn, window, message, wParam, lParam);

@@ -68,6 +68,7 @@ public sealed class App : IDisposable
     internal int BackgroundJobs { get; set; }
     internal long FrameCount { get; private set; }
     internal TimeSpan SinceLaunch { get; private set; }
+    internal TimeSpan SteadyNow => Clock.GetElapsedTime(launchedAt);
     internal bool IsInFrame { get; private set; }
     internal float Delta { get; private set; }
     internal ComponentRunner Components { get; } = new();
@@ -111,7 +112,7 @@ public sealed class App : IDisposable
     public void Frame()
     {
         current = this;
-        var now = Clock.GetElapsedTime(launchedAt);
+        var now = SteadyNow;
         Delta = Math.Clamp((float)(now - SinceLaunch).TotalSeconds, 0, LongestFrame);
         SinceLaunch = now;
         FrameCount++;

@@ -14,6 +14,9 @@ public static class Time
     /// <summary>Steady time at the start of this frame; it never jumps with the wall clock.</summary>
     public static TimeSpan SinceLaunch => App.Current.SinceLaunch;
 
+    /// <summary>Steady time this instant, to be read beside <see cref="Now"/> to tell whether the wall clock was set.</summary>
+    public static TimeSpan SteadyNow => App.Current.SteadyNow;
+
     public static long FrameCount => App.Current.FrameCount;
 
     /// <summary>The same instant on the local wall clock.</summary>

@@ -3,7 +3,7 @@ namespace Vandrel.Engine;
 /// <summary>The mouse and keys. The host reports what happened; the next frame turns it into gestures, in order.</summary>
 public sealed class Input
 {
-    enum Report { Move, Press, Release, Wheel, Key }
+    enum Report { Move, Press, Release, Cancel, Wheel, Key }
 
     readonly App app;
     readonly Queue<(Report Kind, Vector2 Position, float Wheel, Key Key)> reports = new();
@@ -34,6 +34,12 @@ public sealed class Input
 
     public void Release() => reports.Enqueue((Report.Release, default, 0, default));
 
+    /// <summary>
+    /// Ends the press without a release: the window went away while the button was held, and what the hand did then is not
+    /// the game's to know. Nothing is tapped, a drag stops where it stands, and the next press counts.
+    /// </summary>
+    public void Cancel() => reports.Enqueue((Report.Cancel, default, 0, default));
+
     public void TurnWheel(float notches) => reports.Enqueue((Report.Wheel, default, notches, default));
 
     public void HitKey(Key key) => reports.Enqueue((Report.Key, default, 0, key));
@@ -55,6 +61,10 @@ public sealed class Input
                     IsPressed = false;
                     Send(new PointerEvent(dragging ? PointerPhase.DragEnd : PointerPhase.Tap, Pointer));
                     return;
+                case Report.Cancel when IsPressed:
+                    IsPressed = false;
+                    Send(new PointerEvent(PointerPhase.Cancel, Pointer));
+                    break;
                 case Report.Key:
                     keys.Send(report.Key);
                     return;

@@ -18,7 +18,7 @@ sealed class PointerRouter(UiSystem ui)
         switch (gesture.Phase)
         {
             case PointerPhase.Down:
-                pressedOn = ui.HitTest(gesture.Position);
+                (pressedOn, dragged) = (ui.HitTest(gesture.Position), null);
                 Press(pressedOn?.Enclosing<Button>());
                 for (var widget = pressedOn; widget is not null; widget = widget.Parent as Widget) widget.OnGesture(gesture);
                 return Covers(pressedOn);
@@ -32,6 +32,8 @@ sealed class PointerRouter(UiSystem ui)
                 var under = ui.HitTest(gesture.Position);
                 return Offer(under, gesture) is not null || Covers(under);
             default:
+                // A lost press leaves no button looking held; what was being dragged hears of it.
+                if (gesture.Phase == PointerPhase.Cancel) Press(null);
                 dragging = gesture.Phase == PointerPhase.Drag;
                 if (dragged is { IsDestroyed: false }) dragged.OnGesture(gesture);
                 return dragged is not null || Covers(pressedOn);

@@ -3,10 +3,16 @@ namespace Vandrel.Common;
 /// <summary>The stream helpers that the whole game builds on.</summary>
 public static class ObservableExtension
 {
-    /// <summary>Fires once, on the first frame at or after a moment of the wall clock; at once when it has passed.</summary>
-    public static Observable<long> DateTimer(DateTimeOffset dateTime) => dateTime <= Time.Now
-        ? Observable.Return(0L)
-        : Streams.EveryUpdate().Select((_, tick) => (long)tick).Where(_ => dateTime <= Time.Now).Take(1);
+    /// <summary>
+    /// Fires once, on the first frame at or after a moment of the wall clock; at once when it has passed. When the clock
+    /// is set back meanwhile, the moment goes back with it, as the stored ones do.
+    /// </summary>
+    public static Observable<long> DateTimer(DateTimeOffset dateTime) => Observable.Defer(() =>
+    {
+        var setBackBefore = ClockSetBack.Total;
+        bool IsDue() => dateTime <= Time.Now + (ClockSetBack.Total - setBackBefore);
+        return IsDue() ? Observable.Return(0L) : Streams.EveryUpdate().Select((_, tick) => (long)tick).Where(_ => IsDue()).Take(1);
+    });
 
     /// <summary>Fires the list on every change and again when its count changes; first at once, if asked.</summary>
     public static Observable<ObservableList<T>> ObsSomeChanged<T>(this ObservableList<T> collection, bool notifyCurrentCount = true) =>

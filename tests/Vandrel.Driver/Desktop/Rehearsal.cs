@@ -20,6 +20,14 @@ public static class Rehearsal
         return game.Shown<Slider>().Single().ScreenRect;
     }
 
+    /// <summary>Where the display's button to the fleet stands on the map of a player past the tutorial.</summary>
+    public static Rect FleetButton()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Wait(1);
+        return UIMain.Instance.buttonHQ.ScreenRect;
+    }
+
     /// <summary>Where the tutorial's ring stands at each step, and its last button.</summary>
     public static (List<Rect> Rings, Rect Continue) Tutorial()
     {

@@ -29,9 +29,17 @@ public sealed class RunningGame
 
     public void Drag(Vector2 from, Vector2 to)
     {
-        Mouse(from, "mousedown", 1);
+        Press(from);
         Mouse(to, "mouseup", 1);
     }
+
+    /// <summary>Holds the button down here until <see cref="Release"/>.</summary>
+    public void Press(Vector2 place) => Mouse(place, "mousedown", 1);
+
+    public void MoveTo(Vector2 place) => Mouse(place);
+
+    /// <summary>Lets go of the button wherever the pointer is, also while the window is away.</summary>
+    public void Release() => computer.Run("xdotool", "mouseup", 1);
 
     /// <summary>Positive notches turn away from the player.</summary>
     public void Wheel(Vector2 place, int notches) =>
@@ -44,7 +52,17 @@ public sealed class RunningGame
 
     public void Minimize() => computer.Run("xdotool", "windowminimize", "--sync", window);
 
-    public void Restore() => computer.Run("xdotool", "windowactivate", "--sync", window);
+    /// <summary>Brings the window back, and waits until it stands still: Wine slides it in from below the screen.</summary>
+    public void Restore()
+    {
+        computer.Run("xdotool", "windowactivate", "--sync", window);
+        var place = "";
+        WaitUntil(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.1));
+            return place == (place = computer.Run("xdotool", "getwindowgeometry", window));
+        }, "the window to stand still");
+    }
 
     public Screenshot Look() => new(computer.FrameBuffer, computer.Run("xwininfo", "-id", window));
 

@@ -121,6 +121,53 @@ public sealed class ReloadTests : IDisposable
         Assert.Equal(5, Datas.buffData.Length);
     }
 
+    [Theory]
+    [InlineData("buffData randomBox newDailyMission days5EventData", true)]
+    [InlineData("days5EventData newDailyMission randomBox buffData", true)]
+    [InlineData("newDailyMission buffData days5EventData randomBox", true)]
+    [InlineData("buffData days5EventData newDailyMission randomBox", false)]
+    [InlineData("randomBox days5EventData newDailyMission buffData", false)]
+    public void RewardKeysAreCheckedAgainstTheTablesTheReloadEndsWithInWhateverOrderTheyCame(string order, bool boxesCome)
+    {
+        // The booster "speed" is renamed "turbo". The boxes follow if they come; one daily mission does not.
+        spreadsheet["buffData"][3][0] = "turbo";
+        foreach (var box in spreadsheet["randomBox"].Skip(1)) box[5] = box[5].Replace("speed", "turbo");
+        (spreadsheet["newDailyMission"][2][4], spreadsheet["newDailyMission"][2][5]) = ("booster", "speed");
+        (spreadsheet["days5EventData"][1][3], spreadsheet["days5EventData"][1][4]) = ("gold,booster,cash,booster", "0,turbo,0,xp");
+        (spreadsheet["guideQuestData"][2][6], spreadsheet["guideQuestData"][2][7]) = ("random_box", "");
+        var held = order.Split(' ').ToDictionary(sheet => sheet, _ => new TaskCompletionSource<(int, string)>());
+        foreach (var (sheet, answer) in held) spreadsheet.Answers[sheet] = answer.Task;
+
+        StartReload();
+        PlayUntil(() => Datas.countLoaded + Datas.Failures.Count == 29 - held.Count);
+        foreach (var (sheet, answer) in held)
+        {
+            answer.SetResult(sheet == "randomBox" && !boxesCome ? (500, "") : (200, spreadsheet.FeedOf(sheet)));
+            var taken = Datas.countLoaded + Datas.Failures.Count + 1;
+            PlayUntil(() => Datas.countLoaded + Datas.Failures.Count == taken);
+        }
+
+        Assert.Equal(1, callbacks);
+        Assert.Equal(
+            boxesCome
+                ? ["guideQuestData: row 2: \"\" names no random box", "newDailyMission: row 2: \"speed\" names no booster"]
+                :
+                [
+                    "buffData: randomBox row 1: \"speed\" names no booster",
+                    "days5EventData: row 1: \"turbo\" names no booster",
+                    "guideQuestData: row 2: \"\" names no random box",
+                    "newDailyMission: row 2: \"speed\" names no booster",
+                    "randomBox: the server answered 500",
+                ],
+            Datas.Failures.Select(failure => failure.ToString()).Order());
+        Assert.Equal(29 - Datas.Failures.Count, Datas.countLoaded);
+        var booster = boxesCome ? "turbo" : "speed";
+        Assert.Equal(booster, Datas.buffData.speed.id);
+        Assert.Equal(booster, Datas.randomBox.random_box1.type_index[7]);
+        Assert.Equal(boxesCome ? ["0", "turbo", "0", "xp"] : ["0", "crate2", "0", "crate2", "0"], Datas.days5EventData[0].type_index);
+        Assert.Equal(("crate", "gold"), (Datas.newDailyMission[1].reward_type.id, Datas.guideQuestData[1].reward_type.id));
+    }
+
     [Fact]
     public void WithoutAnAddressTheReloadEndsAtOnce()
     {

@@ -103,6 +103,8 @@ public sealed class TouchCamera(Camera camera) : Component
             case PointerPhase.DragStart when CanMove: (dragging, glide) = (true, null); break;
             case PointerPhase.Drag when CanMove && dragging && glide is null: Drag(pointer); break;
             case PointerPhase.DragEnd: dragging = false; break;
+            // The hand was not seen letting go, so nothing was flung.
+            case PointerPhase.Cancel: (dragging, velocity) = (false, Vector3.Zero); break;
             case PointerPhase.Wheel when CanMove:
                 ZoomAt(pointer.Position, wantedZoom / MathF.Pow(ZoomPerNotch, pointer.Wheel));
                 break;

@@ -14,6 +14,8 @@ public sealed class DragObject(Func<Widget> makeCopy) : Button
     protected internal override bool OnGesture(PointerEvent gesture)
     {
         if (gesture.Phase == PointerPhase.DragStart && Interactable) Lift();
+        // Where the hand let go of a lost press is not known, so nothing is dropped.
+        if (gesture.Phase == PointerPhase.Cancel) LetGo();
         if (draggingObject?.Parent is not Widget canvas || gesture.Phase == PointerPhase.Wheel) return false;
 
         draggingObject.Position = new Vector3(canvas.FromScreen(gesture.Position) - canvas.Size / 2, 0);

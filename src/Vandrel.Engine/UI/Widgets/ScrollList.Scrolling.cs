@@ -38,6 +38,7 @@ public sealed partial class ScrollList
             case PointerPhase.Wheel: goal = (goal ?? scroll) - gesture.Wheel * WheelStep; break;
             case PointerPhase.Down: (speed, goal) = (0, null); break;
             case PointerPhase.Drag: Drag(-Along(gesture.Delta) / App.Current.Display.Scale); break;
+            case PointerPhase.Cancel: (dragging, speed) = (false, 0); break;
             default: dragging = gesture.Phase == PointerPhase.DragStart; break;
         }
         return true;

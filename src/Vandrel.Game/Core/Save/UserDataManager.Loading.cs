@@ -28,23 +28,26 @@ public sealed partial class UserDataManager
     bool TryAdopt(string text)
     {
         Log.Info("Userdata Load : " + text);
-        if (!SaveText.TryRead(text, out var loaded, out var error))
+        if (!SaveText.TryRead(text, out var loaded, out var error, out var misfits))
         {
             Log.Warning("load fail !!!! : " + error);
             return false;
         }
-        Repair(loaded, text);
+        Repair(loaded, text, misfits);
+        ClockSetBack.AtLoad(loaded);
         data = loaded;
         Subscribe();
         return true;
     }
 
-    static void Repair(UserData loaded, string text)
+    static void Repair(UserData loaded, string text, IReadOnlyList<Misfit> misfits)
     {
         // An unfinished tutorial wipes the game. A save that has only lost this flag, and is plainly past it, is spared that.
-        if (!text.Contains($"\"{nameof(loaded.hasTutorial)}\"") && loaded.guideQuestData.Value is { isFirst.Value: false })
-            loaded.hasTutorial.Value = false;
-        foreach (var repair in SaveRepair.Run(loaded)) Log.Warning("Save repaired: " + repair);
+        var hasLostFlag = !text.Contains($"\"{nameof(loaded.hasTutorial)}\"")
+            || misfits.Any(misfit => misfit.Path == nameof(loaded.hasTutorial));
+        if (hasLostFlag && loaded.guideQuestData.Value is { isFirst.Value: false }) loaded.hasTutorial.Value = false;
+        foreach (var repair in misfits.Select(misfit => $"{misfit}").Concat(SaveRepair.Run(loaded)))
+            Log.Warning("Save repaired: " + repair);
         // Comparing the texts also catches what reading passed over: members that are missing, or that name no field.
         if (SaveText.Write(loaded) != text) SaveRescue.Keep(text, "before-repair");
     }

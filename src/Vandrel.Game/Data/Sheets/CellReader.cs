@@ -6,19 +6,13 @@ namespace DatasTypes;
 
 /// <summary>The cell rules: how the text of a cell becomes a value of its field's type.</summary>
 /// <param name="sheets">Where references are looked up.</param>
-/// <param name="downloaded">
-/// Whether the cells come from a download. Date cells are then reported to the log, and booster rewards must name a
-/// booster, which the built-in tables cannot be held to: most of them are read before the booster table.
-/// </param>
+/// <param name="downloaded">Whether the cells come from a download. Date cells are then reported to the log.</param>
 public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool downloaded)
 {
     /// <summary>One record for each row. Throws <see cref="FormatException"/> naming the first bad row.</summary>
     public Array ReadRecords(Type record, string[][] rows)
     {
-        // Calling a constructor by reflection compiles a stub for it first, and 29 of those would slow every launch.
-        var fields = record.GetFields(BindingFlags.Instance | BindingFlags.NonPublic);
-        Array.Sort(fields, (a, b) => a.MetadataToken - b.MetadataToken);
-
+        var fields = FieldsOf(record);
         var records = Array.CreateInstance(record, rows.Length);
         for (var i = 0; i < rows.Length; i++)
         {
@@ -32,6 +26,15 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool downloaded)
             }
         }
         return records;
+    }
+
+    /// <summary>The fields of a record, one for each column in order.</summary>
+    public static FieldInfo[] FieldsOf(Type record)
+    {
+        // Calling a constructor by reflection compiles a stub for it first, and 29 of those would slow every launch.
+        var fields = record.GetFields(BindingFlags.Instance | BindingFlags.NonPublic);
+        Array.Sort(fields, (a, b) => a.MetadataToken - b.MetadataToken);
+        return fields;
     }
 
     /// <summary>The value of one cell. A number that does not convert is 0, and a key that names no row is null.</summary>
@@ -54,34 +57,7 @@ public sealed class CellReader(IReadOnlyList<Sheet> sheets, bool downloaded)
 
         var row = RuntimeHelpers.GetUninitializedObject(record);
         for (var i = 0; i < fields.Length; i++) fields[i].SetValue(row, Read(fields[i].FieldType, cells[i], i));
-        if (downloaded) CheckBoosters(fields, row);
         return row;
-    }
-
-    /// <summary>
-    /// Every table writes the key of a reward's item right after the reward's kind. A booster's key that gives no booster
-    /// slot would break every window that shows or grants the reward.
-    /// </summary>
-    static void CheckBoosters(FieldInfo[] fields, object row)
-    {
-        for (var i = 1; i < fields.Length; i++)
-        {
-            switch (fields[i - 1].GetValue(row), fields[i].GetValue(row))
-            {
-                case (RewardData kind, string key):
-                    CheckBooster(kind, key);
-                    break;
-                case (RewardData?[] kinds, string[] keys):
-                    foreach (var (kind, key) in kinds.Zip(keys)) CheckBooster(kind, key);
-                    break;
-            }
-        }
-    }
-
-    static void CheckBooster(RewardData? kind, string key)
-    {
-        if (kind?.type == RewardData.eType.booster && RewardModel.GetIndex(kind.type, key) is < 0 or >= UserDataManager.BoosterKinds)
-            throw new FormatException($"\"{key}\" names no booster");
     }
 
     Array ReadList(Type element, string cell, int column)

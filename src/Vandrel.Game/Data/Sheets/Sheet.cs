@@ -46,6 +46,13 @@ public abstract class Sheet(DateTime updated)
             Log.Warning($"Row mismatch, loaded data contains {Length} rows wheras the compiled code expects {expected} rows");
     }
 
+    /// <summary>Goes back to cells that were read before, such as those that a reload replaced.</summary>
+    public void Restore(Worksheet cells)
+    {
+        Cells = cells;
+        Relink();
+    }
+
     /// <summary>Reads the same cells again, so that references lead to the rows that the other sheets hold now.</summary>
     public void Relink() => ReadRows(Cells, new CellReader(registry, downloaded: false));
 

@@ -16,6 +16,11 @@ public sealed partial class NotificationsManager : MonoSingleton<NotificationsMa
     {
         Streams.EveryUpdate().Where(_ => FBAnalytics.Service.IsInitialized).Take(1).Bind(this, Init);
         App.Current.HasFocus.Changes.Or(App.Current.IsPaused.Changes).Bind(this, OnPresenceChanged);
+        ClockSetBack.MovedBack.Bind(this, span =>
+        {
+            for (var i = 0; i < pending.Count; i++)
+                pending[i] = pending[i] with { DeliveryTime = ClockSetBack.Earlier(pending[i].DeliveryTime, span) };
+        });
         notifier?.Clicked.Bind(this, id =>
         {
             App.Current.Display.RaiseRequested = true;

@@ -85,6 +85,15 @@ public sealed partial class City
         cargos.Changes.Bind(this, RecordBoard);
         RecordBoard();
         model.level.Bind(this, () => MaxCargo.Value = GetMaxCargo());
+        ClockSetBack.MovedBack.Bind(this, MoveSlotsBack);
+    }
+
+    /// <summary>The empty slots keep their moments themselves; the saved ones are written afresh from them.</summary>
+    void MoveSlotsBack(TimeSpan span)
+    {
+        foreach (var slot in cargos.Where(cargo => cargo.IsEmptySlot))
+            slot.model.refreshTime.Value = ClockSetBack.Earlier(slot.model.refreshTime.Value, span);
+        RecordBoard();
     }
 
     static Cargo SlotDueAt(DateTimeOffset due)

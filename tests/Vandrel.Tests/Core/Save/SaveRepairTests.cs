@@ -1,16 +1,17 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Vandrel.Tests;
 
 public sealed class SaveRepairTests
 {
-    const string Gone = "gone";
+    const string Gone = "gone", Same = "same";
 
     static readonly string[] OddValues =
     [
         "null", "-1", "0", "1", "5", "99", "2147483647", "1e30", "true", "false", "[]", "{}",
-        "\"ATLANTIS\"", "\"9999-12-31T23:59:59+00:00\"",
+        "\"ATLANTIS\"", "\"9999-12-31T23:59:59+00:00\"", "99999999999999999999999", "-1e308",
     ];
 
     static readonly Lazy<string> Played = new(() => SaveOf(TestGame.AfterTutorial(save => save.lv.Value = 6)));
@@ -57,6 +58,42 @@ public sealed class SaveRepairTests
         Assert.Equal(save.ToJsonString(), File.ReadAllText(Assert.Single(KeptFiles(game))));
         Assert.False(game.IsOpen<Popup_SaveRescued>());
         Assert.Single(KeptFiles(game.Relaunch()));
+    }
+
+    /// <summary>The game holds all that it would without the damage, and the damaged value as expected.</summary>
+    [Theory]
+    [InlineData("cash", "\"lots\"", "0")]
+    [InlineData("gold", "99999999999999999999999", "9223372036854775807")]
+    [InlineData("gold", "1e308", "9223372036854775807")]
+    [InlineData("exp", "-1e308", "0")]
+    [InlineData("hasTutorial", "\"no\"", "false")]
+    [InlineData("crate/1", "\"x\"", "0")]
+    [InlineData("boosterShopData/2", "[]", "\"0001-01-01T00:00:00\"")]
+    [InlineData("cityData/4/level", "1e308", "8")]
+    [InlineData("cityData/7", "\"city\"", Same)]
+    [InlineData("cityData/9/productTime", "5", Same)]
+    [InlineData("truckData/1/fuel", "\"full\"", "0")]
+    [InlineData("truckData/2/colorIndex", "1e308", "10")]
+    [InlineData("truckData/3/currentStation", "7", "\"BUFFALO\"")]
+    [InlineData("truckData/1/cargoModels/0/rewardModels/0/count", "99999999999999999999999", "1000000000000")]
+    [InlineData("levelMissionData/models/0/listQuestModel/0/count", "\"many\"", "0")]
+    [InlineData("achievementData/model/0/step", "1e308", "30")]
+    [InlineData("guideQuestData/index", "true", "0")]
+    [InlineData("planeObjectData", "7", Same)]
+    public void A_value_of_the_wrong_kind_or_beyond_its_range_costs_no_more_than_itself(
+        string member, string damage, string expected)
+    {
+        var kept = JsonNode.Parse(SaveOf(PlayOn(Played.Value)))!;
+        if (expected != Same) Change(kept, member.Split('/'), expected);
+        var save = JsonNode.Parse(Played.Value)!;
+        Change(save, member.Split('/'), damage);
+        using var game = PlayOn(save.ToJsonString());
+
+        Assert.Equal(kept.ToJsonString(), JsonNode.Parse(SaveText.Write(game.Data))!.ToJsonString());
+        var path = Regex.Replace(member, @"/(\d+)", "[$1]").Replace('/', '.');
+        Assert.Contains(game.Logged, line => line.StartsWith($"Save repaired: {path} was "));
+        Assert.Equal(save.ToJsonString(), File.ReadAllText(Assert.Single(KeptFiles(game))));
+        Assert.False(game.IsOpen<Popup_SaveRescued>());
     }
 
     [Fact]

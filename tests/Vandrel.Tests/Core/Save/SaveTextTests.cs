@@ -62,18 +62,42 @@ public sealed class SaveTextTests
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[]")]
-    [InlineData("""{"lv":null}""")]
-    [InlineData("""{"lv":"7"}""")]
-    [InlineData("""{"lv":3000000000}""")]
-    [InlineData("""{"crate":[null]}""")]
-    [InlineData("""{"crate":4}""")]
-    [InlineData("""{"savedTime":"noon"}""")]
-    [InlineData("""{"savedTime":null}""")]
-    public void A_value_that_does_not_fit_its_field_is_refused(string text)
+    [InlineData("""{"lv":12,"gol""")]
+    [InlineData("""{"lv":12,"lv":"x"}""")]
+    public void A_text_that_is_no_record_is_refused(string text)
     {
         using var app = new TestApp();
         Assert.False(SaveText.TryRead(text, out _, out var error));
         Assert.NotEmpty(error);
+    }
+
+    /// <summary>Each text is read, and what is written of it holds the expected part (with ' for ").</summary>
+    [Theory]
+    [InlineData("""{"cash":"lots","gold":7}""", "'gold':7,'cash':0,", "cash")]
+    [InlineData("""{"gold":99999999999999999999999}""", "'gold':9223372036854775807,", "gold")]
+    [InlineData("""{"gold":1e308,"exp":-1e400}""", "'gold':9223372036854775807,'cash':0,'exp':-9223372036854775808,", "gold exp")]
+    [InlineData("""{"lv":3000000000}""", "'lv':2147483647,", "lv")]
+    [InlineData("""{"lv":6.0}""", "'lv':6,", "lv")]
+    [InlineData("""{"lv":2.7}""", "'lv':2,", "lv")]
+    [InlineData("""{"lv":null}""", "'lv':1,", "lv")]
+    [InlineData("""{"crate":[1,"x",{}]}""", "'crate':[1,0,0],", "crate[1] crate[2]")]
+    [InlineData("""{"crate":4}""", "'crate':[],", "crate")]
+    [InlineData("""{"boosterShopData":["noon",5]}""", "['0001-01-01T00:00:00','0001-01-01T00:00:00']",
+        "boosterShopData[0] boosterShopData[1]")]
+    [InlineData("""{"cityData":[{"id":106,"state":1e10}]}""", "'state':2147483647,", "cityData[0].state")]
+    [InlineData("""{"truckData":[{"dataID":101,"currentStation":5,"fuel":"full"}]}""", "'currentStation':null,",
+        "truckData[0].currentStation truckData[0].fuel")]
+    [InlineData("""{"truckData":[{"dataID":101,"fuel":1e308}]}""", "'fuel':0,", "")]
+    [InlineData("""{"truckData":[5,{"dataID":101}]}""", "'truckData':[null,{'dataID':101,", "truckData[0]")]
+    [InlineData("""{"guideQuestData":[1]}""", "'guideQuestData':null,", "guideQuestData")]
+    [InlineData("""{"levelMissionData":{"models":[{"listQuestModel":[{"count":"x","max":5}]}]}}""", "[{'count':0,'max':5,",
+        "levelMissionData.models[0].listQuestModel[0].count")]
+    public void A_value_that_does_not_fit_its_field_is_clamped_or_left_out_and_named(string text, string written, string misfits)
+    {
+        using var app = new TestApp();
+        Assert.True(SaveText.TryRead(text, out var data, out _, out var fitted));
+        Assert.Contains(written.Replace('\'', '"'), SaveText.Write(data));
+        Assert.Equal(misfits, string.Join(' ', fitted.Select(misfit => misfit.Path)));
     }
 
     [Fact]

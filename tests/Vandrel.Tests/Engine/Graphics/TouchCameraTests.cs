@@ -83,6 +83,26 @@ public sealed class TouchCameraTests
         }
     }
 
+    [Fact]
+    public void A_lost_drag_stops_where_it_stands_and_the_next_tap_picks()
+    {
+        using var stage = new TestStage();
+        Drag(stage, From, To);
+        var stood = stage.Touch.Focus;
+        stage.App.Input.Cancel();
+        stage.App.Input.MovePointer(From);
+        stage.Run(2);
+        Assert.Equal(stood, stage.Touch.Focus);
+
+        var city = stage.Add("city", stage.GroundAt(From)).Attach(new Collider { Bounds = Bounds.Around(default, new(20)) }).Node;
+        List<Node?> picks = [];
+        stage.Touch.Picked.Bind(city, picks.Add);
+        stage.App.Input.Press();
+        stage.App.Input.Release();
+        stage.Run(0.02f);
+        Assert.Equal([city], picks);
+    }
+
     static void Drag(TestStage stage, Vector2 from, Vector2 to)
     {
         stage.App.Input.MovePointer(from);

@@ -54,6 +54,46 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void APressThatTheWindowLostClicksNothingDropsNothingAndTheNextClickActs()
+    {
+        var button = canvas.Add(new Button().Sized(200).At(Anchor.TopLeft).OnClick(() => clicks++));
+        var source = canvas.Add(new DragObject(() => new Widget().Sized(50)).Sized(50).At(Anchor.TopRight));
+        var target = canvas.Add(new DropObject().Sized(100));
+        target.Dropped.Subscribe(_ => clicks += 100);
+        var input = app.App.Input;
+
+        input.MovePointer(button.ScreenRect.Center);
+        input.Press();
+        app.Frame();
+        Assert.True(button.IsPressed);
+        input.Cancel();
+        // A release that comes after all, once the window is back, belongs to no press.
+        input.Release();
+        app.Frame();
+        Assert.Equal((0, false), (clicks, button.IsPressed));
+
+        input.MovePointer(source.ScreenRect.Center);
+        input.Press();
+        input.MovePointer(target.ScreenRect.Center);
+        app.Frame();
+        input.Cancel();
+        app.Frame();
+        Assert.Equal((0, 3), (clicks, canvas.Children.Count));
+
+        input.MovePointer(new Vector2(640, 600));
+        input.Press();
+        input.MovePointer(new Vector2(400, 600));
+        app.Frame();
+        input.Cancel();
+        input.MovePointer(new Vector2(200, 600));
+        app.Frame();
+        Assert.Equal([PointerPhase.Down, PointerPhase.DragStart, PointerPhase.Drag, PointerPhase.Cancel], onMap);
+
+        app.Tap(button);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AButtonThatIsCoveredBetweenPressAndReleaseIsNotClicked()
     {
         var button = canvas.Add(new Button().Sized(200).OnClick(() => clicks++));

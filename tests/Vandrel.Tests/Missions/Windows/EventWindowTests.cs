@@ -26,7 +26,7 @@ public sealed class EventWindowTests
     {
         using var game = TestGame.AfterTutorial(save => save.lv.Value = 2);
         game.ClaimDeliveryStage();
-        foreach (var (hours, share) in ((int, float)[])[(-5, 0), (11, 0.25f), (12, 0.75f), (100, 1)])
+        foreach (var (hours, share) in ((int, float)[])[(-5, 0), (6, 0.25f), (12, 0.75f), (100, 1)])
         {
             var window = game.Relaunch(TimeSpan.FromHours(hours)).OpenDeliveryEvent();
             var (from, to) = (window.cells[0].ScreenRect.Center.X, window.cells[1].ScreenRect.Center.X);

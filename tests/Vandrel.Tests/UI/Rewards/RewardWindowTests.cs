@@ -1,3 +1,4 @@
+using Vandrel.UI.Shop;
 using static DatasTypes.RewardData;
 
 namespace Vandrel.Tests;
@@ -72,6 +73,27 @@ public class RewardWindowTests
             game.Tap(Popup_TruckInformation.Instance.btnClaim);
         }
         Assert.Equal((1, true), (claims, game.Game.CurrentState is WorldMapState));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_truck_taken_to_a_new_route_ends_its_list_there_and_the_next_list_comes_up(bool nextComesDuringTheCard)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenRoutes().TapNewRoute().OpenShop(ShopView.Type.Cash);
+        var claimed = new List<int>();
+        void ShowNext() => Window.Show(0, 5, 0, () => claimed.Add(2));
+        Window.Show(new RewardModel(eType.truck_id, 201, 0), () => claimed.Add(1));
+        var truck = Popup_TruckInformation.Instance.truck;
+        if (nextComesDuringTheCard) ShowNext();
+        game.ClaimTruck();
+        Assert.Equal(truck, game.Editor.editViewAddTruck.list.Selected);
+
+        if (!nextComesDuringTheCard) ShowNext();
+        game.ClaimReward();
+        Assert.Equal([2], claimed);
+        Assert.IsType<AddTruckState>(game.Game.CurrentState);
     }
 
     [Theory]

@@ -96,25 +96,30 @@ public class TripTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_clock_set_back_takes_no_fuel_and_leaves_a_truck_at_its_start(bool whileClosed)
+    public void A_clock_set_back_takes_no_fuel_and_leaves_a_trip_as_far_on_as_it_was(bool whileClosed)
     {
         using var game = TestGame.Founded(save =>
         {
             save.AddTruck(101, Loop).Send(TimeSpan.FromSeconds(30), Loop);
             save.AddTruck(101, "BUFFALO", "PITTSBURGH").fuel.Value = 100;
         });
+        var (moving, position) = (game.Game.trucks[0], game.Game.trucks[0].Position);
+        var (left, since) = (moving.GetLeftTime(), game.Clock.GetTimestamp());
         if (whileClosed) game.Relaunch(TimeSpan.FromDays(-1));
         else game.Clock.Now -= TimeSpan.FromDays(1);
         game.Frame();
-        var (moving, waiting) = (game.Game.trucks[0], game.Game.trucks[1]);
+        (moving, var waiting) = (game.Game.trucks[0], game.Game.trucks[1]);
         var fuel = waiting.model.fuel.Value;
 
         Assert.InRange(fuel, 100, 104);
-        Assert.Equal(moving.GetTransitTime(), moving.GetLeftTime());
-        var start = game.City("NEW YORK");
-        Assert.Equal(start.Radius + Road.CityClearance, Vector3.Distance(moving.Position, start.Position), 0.5);
+        // It drove on for no longer than went by; the time closed counts as none, since a clock set back cannot tell it.
+        var driven = game.Clock.GetElapsedTime(since).TotalSeconds;
+        Assert.InRange(moving.GetLeftTime(), left - driven - 0.1, left);
+        Assert.InRange(Vector3.Distance(position, moving.Position), 0, driven / SecondsPerUnit + 0.1);
+        left = moving.GetLeftTime();
         game.Skip(TimeSpan.FromSeconds(60));
         Assert.Equal(fuel + 60 * FuelPerSecond, waiting.model.fuel.Value, 0.05);
+        Assert.Equal(left - 60, moving.GetLeftTime(), 0.1);
     }
 
     [Fact]

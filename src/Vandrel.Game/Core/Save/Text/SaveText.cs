@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vandrel.Common;
 
@@ -22,15 +23,45 @@ public static class SaveText
 
     public static string Write(UserDataManager.UserData data) => JsonSerializer.Serialize(data, Options);
 
-    /// <summary>Members that name no field are ignored, and fields without a member keep their first value.</summary>
-    public static bool TryRead(string text, [NotNullWhen(true)] out UserDataManager.UserData? data, out string error)
+    /// <inheritdoc cref="TryRead(string, out UserDataManager.UserData?, out string, out IReadOnlyList{Misfit})"/>
+    public static bool TryRead(string text, [NotNullWhen(true)] out UserDataManager.UserData? data, out string error) =>
+        TryRead(text, out data, out error, out _);
+
+    /// <summary>
+    /// Members that name no field are ignored, and fields without a member keep their first value. A value that its field
+    /// cannot hold is fitted or left out, and said in <paramref name="misfits"/>; only a text that is no JSON object fails.
+    /// </summary>
+    public static bool TryRead(
+        string text, [NotNullWhen(true)] out UserDataManager.UserData? data, out string error, out IReadOnlyList<Misfit> misfits)
+    {
+        misfits = [];
+        if (TryDeserialize(text, out data, out error)) return true;
+        try
+        {
+            if (JsonNode.Parse(text) is not JsonObject record) return false;
+            var fitted = MisfitValues.Fit(record, typeof(UserDataManager.UserData), Options);
+            if (!TryDeserialize(record.ToJsonString(), out data, out _)) return false;
+            misfits = fitted;
+            return true;
+        }
+        catch (Exception exception) when (IsMisfit(exception))
+        {
+            // Text that is no JSON, or an object that names a member twice, stays as unreadable as it was.
+            return false;
+        }
+    }
+
+    /// <summary>What reading throws when a value does not fit its field.</summary>
+    internal static bool IsMisfit(Exception exception) => exception is JsonException or ArgumentException;
+
+    static bool TryDeserialize(string text, [NotNullWhen(true)] out UserDataManager.UserData? data, out string error)
     {
         try
         {
             data = JsonSerializer.Deserialize<UserDataManager.UserData>(text, Options);
             error = data is null ? "The save holds no record." : "";
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        catch (Exception exception) when (IsMisfit(exception))
         {
             (data, error) = (null, exception.Message);
         }

@@ -81,9 +81,16 @@ public sealed partial class Popup_Reward : Popup_Base<Popup_Reward>
         var (grant, onClaim, _) = current!;
         if (index < grant.Trucks.Count)
         {
-            Popup_TruckInformation.Instance.ShowClaim(grant.Trucks[index], () => ShowTruckRewardList(index + 1));
+            // A truck that came while the player was choosing one for a new route is taken there, and the list ends with it.
+            Popup_TruckInformation.Instance.ShowClaim(grant.Trucks[index], () => ShowTruckRewardList(index + 1),
+                onTakenToRoute: () => EndList(onClaim: null));
             return;
         }
+        EndList(onClaim);
+    }
+
+    void EndList(Action? onClaim)
+    {
         current = null;
         onClaim?.Invoke();
         ShowNext();

@@ -4,6 +4,7 @@ namespace Vandrel.UI.Popup;
 public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInformation>
 {
     Action? OnAction;
+    Action? onTakenToRoute;
     bool isCounted;
 
     /// <summary>The truck on show; null while the card is closed.</summary>
@@ -18,14 +19,17 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
     public void ShowSell(Truck truck, Action? onAction) => Open(truck, goSell, onAction);
 
     /// <summary>Presents a truck that has just joined the fleet. While the card shows another, it waits its turn.</summary>
-    public void ShowClaim(Truck truck, Action? onAction = null)
+    /// <param name="onAction">Runs after the claim, unless the truck is taken to the new route that it was bought for.</param>
+    /// <param name="onTakenToRoute">Runs in that case instead, once the truck is chosen there.</param>
+    public void ShowClaim(Truck truck, Action? onAction = null, Action? onTakenToRoute = null)
     {
         if (Node.Active)
         {
-            Streams.EveryUpdate().Where(_ => !Node.Active).Take(1).Bind(this, () => ShowClaim(truck, onAction));
+            Streams.EveryUpdate().Where(_ => !Node.Active).Take(1).Bind(this, () => ShowClaim(truck, onAction, onTakenToRoute));
             return;
         }
         Open(truck, goClaim, onAction);
+        this.onTakenToRoute = onTakenToRoute;
         PlayParticle();
 
         // The truck is the player's already, so it must count even if the game is closed on this card.
@@ -111,14 +115,15 @@ public sealed partial class Popup_TruckInformation : Popup_Base<Popup_TruckInfor
     {
         CountForMissions();
         var (claimed, isForNewRoute) = (truck!, GameManager.Instance.fsm.States is [.., AddTruckState, ShopState, _]);
-        Dismiss(isForNewRoute ? () => HandToNewRoute(claimed) : OnAction);
+        Dismiss(isForNewRoute ? () => HandToNewRoute(claimed, onTakenToRoute) : OnAction);
     }
 
     /// <summary>The player went shopping while choosing a truck for a new route, and is taken back there.</summary>
-    static void HandToNewRoute(Truck truck)
+    static void HandToNewRoute(Truck truck, Action? then)
     {
         GameManager.Instance.fsm.PopState();
         EditView.Instance.editViewAddTruck.SelectTruck(truck);
+        then?.Invoke();
     }
 
     void CountForMissions()

@@ -1,0 +1,11 @@
+namespace Vandrel.Common;
+
+/// <summary>A value of a save that its field could not hold, and what was read in its place.</summary>
+/// <param name="Path">Where it is, as "truckData[2].fuel".</param>
+/// <param name="Was">Its text in the save.</param>
+/// <param name="Became">The text read in its place, or null when it was left out and its field kept its first value.</param>
+public sealed record Misfit(string Path, string Was, string? Became)
+{
+    public override string ToString() =>
+        Became is null ? $"{Path} was '{Was}', is left out" : $"{Path} was '{Was}', is '{Became}'";
+}
