@@ -7,5 +7,6 @@ try
 catch (LaunchException refusal)
 {
     CommandLine.Complain(refusal.Message);
+    RefusalWindow.Show(refusal.Message);
     return 1;
 }

@@ -50,12 +50,39 @@ public sealed class RefusalTests : IDisposable
     {
         File.Delete(computer.DataFile("preferences.json"));
         var first = computer.WithScreen().Launch();
-        AssertComplains("already running", "--data-dir", computer.DataDir);
+        AssertShownAndClosed("already running", computer.Launch());
         Assert.False(first.Process.HasExited);
 
         first.Process.Signal("KILL");
         first.Process.WaitForExit();
         computer.Launch().CloseCleanly();
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeUsedIsShownInAWindowToo()
+    {
+        Directory.CreateDirectory(computer.DataFile("vandrel.lock"));
+        AssertShownAndClosed("Cannot use the data folder", computer.WithScreen().Launch());
+        Assert.Equal(Stored, File.ReadAllText(computer.DataFile("preferences.json")));
+    }
+
+    /// <summary>A player who started the game from an icon sees no terminal, so a window says it too, until closed.</summary>
+    static void AssertShownAndClosed(string complaint, RunningGame refused)
+    {
+        // The Close button sits in the middle of the window's foot.
+        var close = Vector2.Zero;
+        refused.WaitUntil(() =>
+        {
+            var look = refused.Look();
+            close = new Vector2(look.Width / 2f, look.Height - 54);
+            return look.Share(new Rect(close.X - 60, close.Y - 8, 120, 16), Palette.Green) > 0.4;
+        }, "the Close button");
+        Assert.Contains(complaint, Assert.Single(refused.Process.Errors));
+
+        refused.Click(close);
+        Assert.Equal(1, refused.Process.WaitForExit());
+        Assert.Single(refused.Process.Errors);
+        Assert.Empty(refused.Process.Output);
     }
 
     void AssertRefused(string complaint, params string[] arguments)

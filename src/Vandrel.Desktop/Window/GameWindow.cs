@@ -94,10 +94,17 @@ public sealed unsafe class GameWindow : IDisposable
         // The speakers report their own failure.
         if (!warning.StartsWith("AUDIO:") && !warning.StartsWith("miniaudio")) log?.Invoke(LogLevel.Warning, warning);
 
-        // After these the library carries on without a context and crashes, so this is the last chance to say why.
-        if (warning.StartsWith("GLFW: Failed to initialize GLFW")) GiveUp("Cannot open a window: no display was found.");
-        if (NoContext.Any(warning.StartsWith)) GiveUp("Cannot open a window: OpenGL 3.3 is not available.");
+        if (WhyNoWindow(warning) is { } reason) GiveUp(reason);
     }
+
+    /// <summary>
+    /// What a warning of the library's means when it cannot open a window. It then carries on without a context and crashes,
+    /// so the warning is the last chance to say why.
+    /// </summary>
+    internal static string? WhyNoWindow(string warning) =>
+        warning.StartsWith("GLFW: Failed to initialize GLFW") ? "Cannot open a window: no display was found."
+        : NoContext.Any(warning.StartsWith) ? "Cannot open a window: OpenGL 3.3 is not available."
+        : null;
 
     static void GiveUp(string reason)
     {

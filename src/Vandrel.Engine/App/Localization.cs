@@ -21,7 +21,9 @@ public static class Localization
     {
         public Choice() => Language.Changes.Subscribe(_ =>
         {
-            foreach (var label in App.Current.Scenes.Loaded.SelectMany(scene => scene.Tree()).OfType<Label>()) label.Translate();
+            var scenes = App.Current.Scenes;
+            foreach (var label in scenes.Loaded.Prepend(scenes.Persistent).SelectMany(scene => scene.Tree()).OfType<Label>())
+                label.Translate();
         });
 
         public Cell<string> Language { get; } = new(English);

@@ -22,7 +22,8 @@ public sealed class Preferences : IDisposable
     volatile ImmutableDictionary<string, object> values;
     ImmutableDictionary<string, object>? written;
     int writeIsDue;
-    bool failing, disposed;
+    volatile PreferencesFault fault;
+    bool disposed;
 
     public Preferences(string dataDir, Action<LogLevel, string> log)
     {
@@ -39,6 +40,9 @@ public sealed class Preferences : IDisposable
 
     /// <summary>Where the file that could not be read at opening is now; null when there was none.</summary>
     public string? DamagedFile => file.FirstDamaged;
+
+    /// <summary>Why the latest write failed, until one succeeds; so that the player can be told. Safe from any thread.</summary>
+    public PreferencesFault Fault => fault;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -75,14 +79,14 @@ public sealed class Preferences : IDisposable
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                if (!failing) log(LogLevel.Error, $"Could not write {FileName}; trying again. {e.Message}");
-                failing = true;
+                if (fault == PreferencesFault.None) log(LogLevel.Error, $"Could not write {FileName}; trying again. {e.Message}");
+                fault = FaultOf(e);
                 WriteAfter(RetryDelay);
                 return false;
             }
 
-            if (failing) log(LogLevel.Info, $"{FileName} has been written after all.");
-            (written, failing) = (snapshot, false);
+            if (fault != PreferencesFault.None) log(LogLevel.Info, $"{FileName} has been written after all.");
+            (written, fault) = (snapshot, PreferencesFault.None);
             return true;
         }
     }
@@ -96,6 +100,15 @@ public sealed class Preferences : IDisposable
             writer.Dispose();
         }
     }
+
+    // The system's own codes: ENOSPC and EDQUOT, EROFS, and their counterparts on Windows.
+    static PreferencesFault FaultOf(Exception e) => e switch
+    {
+        IOException { HResult: 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) }
+            => PreferencesFault.DiskFull,
+        UnauthorizedAccessException or IOException { HResult: 30 or unchecked((int)0x80070013) } => PreferencesFault.ReadOnly,
+        _ => PreferencesFault.Other,
+    };
 
     void Change(ImmutableDictionary<string, object> changed)
     {

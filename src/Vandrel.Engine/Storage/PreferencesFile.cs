@@ -11,9 +11,11 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
 
     readonly string backupPath = path + ".bak", temporaryPath = path + ".tmp";
 
-    // Files that could not be read. Nothing is written until they have been moved out of harm's way.
-    readonly List<string> damaged = [];
+    // Files that could not be read, and the names that they are to be kept under. They are moved there by the first write,
+    // which would otherwise harm them; a run that ends before it leaves them to be found, and named the same, by the next.
+    readonly List<(string File, string Aside)> damaged = [];
 
+    /// <summary>Where the first file that could not be read is kept.</summary>
     public string? FirstDamaged { get; private set; }
 
     public (PreferencesOrigin Origin, Values Current, Values Backup) Open()
@@ -25,15 +27,6 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
             : damaged.Count > 0 ? PreferencesOrigin.Lost
             : PreferencesOrigin.New;
         if (origin == PreferencesOrigin.Backup) log(LogLevel.Warning, $"Using {Path.GetFileName(backupPath)}.");
-        try
-        {
-            SetDamagedAside();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log(LogLevel.Warning, $"Could not set a damaged file aside yet. {e.Message}");
-        }
-
         return (origin, current ?? backup ?? Values.Empty, backup ?? Values.Empty);
     }
 
@@ -41,13 +34,13 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
     public void Write(Values values)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        SetDamagedAside();
         using (var stream = File.Create(temporaryPath))
         {
             WriteJson(stream, values);
             stream.Flush(flushToDisk: true);
         }
 
+        SetDamagedAside();
         if (File.Exists(path)) File.Replace(temporaryPath, path, backupPath);
         else File.Move(temporaryPath, path);
     }
@@ -64,19 +57,18 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
         catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             log(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read. {e.Message}");
-            damaged.Add(file);
-            FirstDamaged ??= file;
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+            damaged.Add((file, aside));
+            FirstDamaged ??= aside;
             return null;
         }
     }
 
     void SetDamagedAside()
     {
-        while (damaged is [var file, ..])
+        while (damaged is [var (file, aside), ..])
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
             if (File.Exists(file)) File.Move(file, aside);
-            if (file == FirstDamaged) FirstDamaged = aside;
             damaged.RemoveAt(0);
             log(LogLevel.Warning, $"The damaged file is kept as {Path.GetFileName(aside)}.");
         }

@@ -13,4 +13,12 @@ public static partial class Terms
     public const int SaveRestoredText = 70912;
     public const int SaveLostText = 70913;
     public const int DamagedSaveKeptAt = 70914;
+
+    public const int SaveFailingTitle = 70950;
+    public const int SaveFailingDiskFull = 70951;
+    public const int SaveFailingReadOnly = 70952;
+    public const int SaveFailingOther = 70953;
+    public const int SavedAfterAllTitle = 70954;
+    public const int SavedAfterAllText = 70955;
+    public const int SaveKeptAt = 70956;
 }

@@ -14,6 +14,7 @@ public static class VandrelGame
     public static void Launch()
     {
         UserDataManager.RuntimeInit();
+        UI.Popup.Popup_SaveFailed.Watch();
         RemoteSettings.Service.Fetch();
         AdManager.RuntimeInit();
         FBAnalytics.RuntimeInit();

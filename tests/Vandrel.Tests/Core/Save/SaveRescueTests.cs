@@ -50,16 +50,21 @@ public sealed class SaveRescueTests
             Directory.GetFiles(game.Folder.Path, "savedata-*").Select(File.ReadAllText).Order(StringComparer.Ordinal));
     }
 
-    [Fact]
-    public void A_text_that_cannot_have_a_file_stays_in_the_preferences()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_that_cannot_have_a_file_stays_in_the_preferences_and_leaves_no_empty_file(bool diskIsFull)
     {
         using var game = new TestGame();
         var path = SaveRescue.Keep(Torn, "unreadable");
         File.Delete(path);
-        Directory.CreateDirectory(path);
+        // In its place: a folder, or a device that takes a file but has no room for its text.
+        if (diskIsFull) File.CreateSymbolicLink(path, "/dev/full");
+        else Directory.CreateDirectory(path);
         OpenOn(game, StoreWith(Torn), "");
 
         Assert.Equal(game.Folder[Preferences.FileName], SaveRescue.Pending!.KeptAt);
+        Assert.Empty(Directory.GetFiles(game.Folder.Path, "savedata-*"));
         Assert.Equal(Torn, game.Close().App.Preferences.GetString(Path.GetFileNameWithoutExtension(path)));
     }
 

@@ -72,6 +72,7 @@ public sealed class PreferencesTests : IDisposable
             File.WriteAllText(Main, damage);
             using var preferences = Open();
             Assert.Equal((PreferencesOrigin.Backup, "older"), (preferences.Origin, preferences.GetString("savedata")));
+            Assert.True(preferences.Flush());
             Assert.Equal(damage, File.ReadAllText($"{Main}.damaged-{time}"));
         }
 
@@ -90,22 +91,47 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(("one", "two"), (File.ReadAllText(Main + ".damaged-1"), File.ReadAllText(Main + ".bak.damaged-1")));
     }
 
-    [Fact]
-    public void AFailedWriteLeavesTheOldFileIsLoggedOnceAndIsTriedAgain()
+    [Theory]
+    [InlineData(false, PreferencesFault.ReadOnly)]
+    [InlineData(true, PreferencesFault.DiskFull)]
+    public void AFailedWriteLeavesTheOldFileIsLoggedOnceAndIsTriedAgain(bool diskIsFull, PreferencesFault fault)
     {
         Store("old");
-        var obstacle = Directory.CreateDirectory(Main + ".tmp");
+        // In the draft's place: a folder, which cannot be written as a file, or a device that is always full.
+        FileSystemInfo obstacle = diskIsFull
+            ? File.CreateSymbolicLink(Main + ".tmp", "/dev/full")
+            : Directory.CreateDirectory(Main + ".tmp");
         using var preferences = Open();
         preferences.SetString("savedata", "new");
 
         Assert.False(preferences.Flush());
         Assert.False(preferences.Flush());
+        Assert.Equal(fault, preferences.Fault);
         Assert.Contains("old", File.ReadAllText(Main));
         Assert.Single(log, line => line.Level == LogLevel.Error);
 
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => log.Any(line => line.Level == LogLevel.Info), TimeSpan.FromSeconds(60)));
         Assert.Contains("new", File.ReadAllText(Main));
+        Assert.Equal(PreferencesFault.None, preferences.Fault);
+    }
+
+    [Fact]
+    public void ARunThatEndsBeforeItsFirstWriteLeavesTheDamagedFileToBeFoundAndNamedAgain()
+    {
+        Store("older");
+        Store("newer");
+        File.WriteAllText(Main, "torn");
+        var obstacle = Directory.CreateDirectory(Main + ".tmp");
+        using (var first = Open()) Assert.Equal(Main + ".damaged-1", first.DamagedFile);
+        Assert.Equal("torn", File.ReadAllText(Main));
+
+        obstacle.Delete();
+        using var second = Open();
+        Assert.Equal((PreferencesOrigin.Backup, Main + ".damaged-1"), (second.Origin, second.DamagedFile));
+        Assert.True(second.Flush());
+        Assert.Equal("torn", File.ReadAllText(Main + ".damaged-1"));
+        Assert.Contains("older", File.ReadAllText(Main));
     }
 
     Preferences Open() => new(folder.Path, (level, text) => log.Enqueue((level, text)));

@@ -1,12 +1,13 @@
 namespace Vandrel.Tools;
 
-/// <summary>The sample video, and the notices about a damaged save.</summary>
+/// <summary>The sample video, and the notices about a damaged save and a save that cannot be written.</summary>
 sealed class ServicesTour : Tour
 {
     public override void Walk()
     {
         Video();
         DamagedSave();
+        FailingSave();
     }
 
     void Video()
@@ -25,5 +26,14 @@ sealed class ServicesTour : Tour
         SaveRescue.Pending = SaveRescue.Pending! with { UsedBackup = true };
         Popup_SaveRescued.ShowIfPending();
         Shoot(game, nameof(Popup_SaveRescued));
+    }
+
+    void FailingSave()
+    {
+        using var game = TestGame.AfterTutorial();
+        Popup_SaveFailed.Instance.Show(PreferencesFault.DiskFull);
+        Shoot(game, nameof(Popup_SaveFailed));
+        Popup_SaveFailed.Instance.Show(PreferencesFault.None);
+        Shoot(game, nameof(Popup_SaveFailed) + "-after-all");
     }
 }

@@ -1,10 +1,10 @@
 namespace Vandrel.UI.Popup;
 
 /// <summary>
-/// Tells the player that the save was damaged, what stands in for it and where it is kept. It stays out of the stack of
-/// screens and lies over all of them, since the tutorial of a new game may be starting underneath.
+/// Tells the player that the save was damaged, what stands in for it and where it is kept. The tutorial of a new game may be
+/// starting underneath.
 /// </summary>
-public sealed partial class Popup_SaveRescued : View<Popup_SaveRescued>
+public sealed class Popup_SaveRescued : SaveNotice<Popup_SaveRescued>
 {
     protected override Widget Host => App.Current.Scenes.Active.Add(new Canvas(LoadingScene.CanvasOrder - 1));
 
@@ -13,14 +13,13 @@ public sealed partial class Popup_SaveRescued : View<Popup_SaveRescued>
         if (SaveRescue.Pending is { } report) Instance.Show(report);
     }
 
-    protected override void Awake() => btnOk.OnTap(() => (SaveRescue.Pending, Node.Active) = (null, false));
+    protected override void Answered() => SaveRescue.Pending = null;
 
     void Show(RescueReport report)
     {
-        (frame.TitleText.Words, txtStory.Words, imgOutcome.Sprite) = report.UsedBackup
+        var (title, story, icon) = report.UsedBackup
             ? (Terms.SaveRestoredTitle, Terms.SaveRestoredText, "icon_shield")
             : (Terms.SaveLostTitle, Terms.SaveLostText, "icon_warning");
-        (txtFolder.Text, txtFile.Text) = (Path.GetDirectoryName(report.KeptAt) ?? "", Path.GetFileName(report.KeptAt));
-        Node.Active = true;
+        Show(title, icon, story, Terms.DamagedSaveKeptAt, report.KeptAt);
     }
 }

@@ -53,10 +53,24 @@ public static class SaveRescue
             // In the store, the text reaches the disk no later than whatever takes its place there.
             Log.Warning($"Could not write {path}. {exception.Message}");
             Store.SetString(name, text);
+            DropUnfinished(path);
             path = StorePath;
         }
         Log.Warning($"The save as it was is kept in {path}.");
         return path;
+    }
+
+    // A full disk lets the file be made but not filled, and an empty file would pass for what was kept.
+    static void DropUnfinished(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove the unfinished {path}. {exception.Message}");
+        }
     }
 
     /// <summary>
