@@ -58,7 +58,7 @@ public sealed class ReloadTests : IDisposable
         spreadsheet.Answers["eventPackData"] = Task.FromResult((500, ""));
 
         StartReload();
-        PlayUntil(() => Datas.countLoaded + Datas.Failures.Count == 28);
+        PlayUntil(() => Answered == 28);
         Assert.Equal(0, callbacks);
         products.SetResult((200, spreadsheet.FeedOf("marketList")));
         PlayUntil(() => callbacks == 1);
@@ -81,7 +81,7 @@ public sealed class ReloadTests : IDisposable
         spreadsheet["buffData"][1][1] = "7";
 
         StartReload();
-        PlayUntil(() => Datas.countLoaded + Datas.Failures.Count == 28);
+        PlayUntil(() => Answered == 28);
         Assert.Equal(0, callbacks);
         clock.Advance(TimeSpan.FromSeconds(15));
         PlayUntil(() => callbacks == 1);
@@ -139,12 +139,12 @@ public sealed class ReloadTests : IDisposable
         foreach (var (sheet, answer) in held) spreadsheet.Answers[sheet] = answer.Task;
 
         StartReload();
-        PlayUntil(() => Datas.countLoaded + Datas.Failures.Count == 29 - held.Count);
+        PlayUntil(() => Answered == 29 - held.Count);
         foreach (var (sheet, answer) in held)
         {
             answer.SetResult(sheet == "randomBox" && !boxesCome ? (500, "") : (200, spreadsheet.FeedOf(sheet)));
-            var taken = Datas.countLoaded + Datas.Failures.Count + 1;
-            PlayUntil(() => Datas.countLoaded + Datas.Failures.Count == taken);
+            var taken = Answered + 1;
+            PlayUntil(() => Answered == taken);
         }
 
         Assert.Equal(1, callbacks);
@@ -190,6 +190,9 @@ public sealed class ReloadTests : IDisposable
         });
         Datas.Reload(() => callbacks++);
     }
+
+    /// <summary>The sheets whose answer has come, whether they were taken or not.</summary>
+    static int Answered => Datas.countLoaded + Datas.Failures.Count;
 
     void PlayUntil(Func<bool> reached) => Assert.True(SpinWait.SpinUntil(() => { app!.Frame(); return reached(); }, 30_000));
 }
