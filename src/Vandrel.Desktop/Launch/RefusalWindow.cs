@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Vandrel.UI;
 using Color = Raylib_cs.Color;
 using Font = Raylib_cs.Font;
 
@@ -16,9 +17,9 @@ static unsafe class RefusalWindow
     const int Width = 600, BarHeight = 56, Margin = 28, LineHeight = 28, ButtonWidth = 180, ButtonHeight = 52, TextSize = 20,
         Lip = 4, MessageBoxError = 0x10;
 
-    static readonly Color Navy = new(0x24, 0x3B, 0x5A, 255), Paper = new(0xF7, 0xFA, 0xFD, 255), Ink = new(0x1F, 0x2F, 0x46, 255),
-        Green = new(0x3F, 0xC2, 0x5B, 255), Lit = new(0x5C, 0xD2, 0x75, 255), Shade = new(0x2A, 0x9D, 0x4A, 255),
-        Gleam = new(255, 255, 255, 56);
+    // The interface's own colours, and the green button's lit face, lip and gleam.
+    static readonly Color Navy = Of(Palette.Navy), Paper = Of(Palette.Paper), Ink = Of(Palette.Ink), Green = Of(Palette.Green),
+        Lit = new(0x5C, 0xD2, 0x75, 255), Shade = new(0x2A, 0x9D, 0x4A, 255), Gleam = new(255, 255, 255, 56);
 
     public static void Show(string message)
     {
@@ -121,6 +122,9 @@ static unsafe class RefusalWindow
         }
         return lines;
     }
+
+    static Color Of(Vandrel.Engine.Color color) =>
+        new((byte)color.Packed, (byte)(color.Packed >> 8), (byte)(color.Packed >> 16), (byte)(color.Packed >> 24));
 
     static Font Load(string name, int[] characters)
     {
