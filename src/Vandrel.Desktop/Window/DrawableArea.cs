@@ -35,7 +35,8 @@ static unsafe class DrawableArea
 
     static Vector2? OnX11()
     {
-        // The connection that the window library opened, and the surface of the window that it draws on.
+        // The library's handle is here its own record of the window rather than the X window, so the size is asked of the
+        // surface that OpenGL draws on, over the connection that the library opened.
         if (!HasGlx.Value) return null;
         var (display, drawable) = (glXGetCurrentDisplay(), glXGetCurrentDrawable());
         if (display == 0 || drawable == 0) return null;
