@@ -44,7 +44,7 @@ public sealed class WindowTests : IDisposable
     /// </summary>
     internal static void LoseAPressToTheMinimisedWindowAndOpenTheFleet(RunningGame game)
     {
-        var fleet = Rehearsal.FleetButton();
+        var fleet = Rehearsal.MapButtons(Display.ReferenceSize).Fleet;
         game.Press(Middle);
         game.MoveTo(Middle - new Vector2(200, 0));
         game.Hit("Escape");
@@ -57,6 +57,42 @@ public sealed class WindowTests : IDisposable
         game.MoveTo(Middle + new Vector2(0, 150));
         game.Click(fleet.Center);
         game.WaitForLog(nameof(HQState));
+        game.CloseCleanly();
+    }
+
+    [Fact]
+    public void AWindowThatTheScreenShrinksAsItOpensIsDrawnAndClickedAtItsSizeFromTheStart()
+    {
+        using var small = new Computer().WithScreen(1280, 720);
+        PlayInAWindowFittedToTheScreen(small.LaunchAfterTutorial());
+    }
+
+    /// <summary>
+    /// In a window that the window manager fitted to a small screen as it opened: a click just inside the top edge of the
+    /// fleet's button opens the fleet, and the buttons along the top look the same after a minimise and a restore, which
+    /// tell the window library the size again.
+    /// </summary>
+    internal static void PlayInAWindowFittedToTheScreen(RunningGame game)
+    {
+        var before = game.LookAtRest();
+        var size = new Vector2(before.Width, before.Height);
+        Assert.True(size.Y < Display.ReferenceSize.Y, $"The window was not fitted to the screen: {size}.");
+        var (fleet, top) = Rehearsal.MapButtons(size);
+        double[] Changes(Screenshot look) => [.. top.Select(button => Math.Round(look.Difference(before, button), 2))];
+        bool LooksAsBefore(Screenshot look) => Changes(look).All(change => change < 0.1);
+
+        game.Click(new Vector2(fleet.Center.X, fleet.Y + 3));
+        game.WaitForLog(nameof(HQState));
+        game.WaitUntil(() => !LooksAsBefore(game.Look()), "the fleet's screen");
+        game.Hit("Escape");
+        game.WaitUntil(() => LooksAsBefore(game.Look()), "the map's buttons to come back");
+
+        game.Minimize();
+        game.WaitForLog("Paused.");
+        game.Restore();
+        game.WaitForLog("Resumed.");
+        var after = game.LookAtRest();
+        Assert.True(LooksAsBefore(after), $"The buttons along the top changed at a restore: {string.Join(' ', Changes(after))}");
         game.CloseCleanly();
     }
 

@@ -61,6 +61,14 @@ public sealed class WindowsTests : IDisposable
         WindowTests.LoseAPressToTheMinimisedWindowAndOpenTheFleet(computer.WithWine().LaunchAfterTutorial());
     }
 
+    [Fact]
+    public void AWindowThatTheScreenShrinksAsItOpensIsDrawnAndClickedAtItsSizeFromTheStart()
+    {
+        Assert.SkipUnless(Computer.HasWine, "Wine is not installed.");
+        using var small = new Computer().WithScreen(1280, 720);
+        WindowTests.PlayInAWindowFittedToTheScreen(small.WithWine().LaunchAfterTutorial());
+    }
+
     /// <summary>Turns the wheel over the middle, and waits for the map to move and to come to rest.</summary>
     static void TurnTheWheel(RunningGame game, int notches)
     {

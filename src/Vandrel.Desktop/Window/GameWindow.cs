@@ -31,8 +31,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    /// <summary>In pixels.</summary>
-    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    /// <summary>
+    /// In pixels, as the system has it now rather than as the library last heard. The renderer takes its viewport and its
+    /// projection from this, so the library's own, which follow its resize events, play no part in the picture.
+    /// </summary>
+    public Vector2 Size => DrawableArea.Read() ?? new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public float Dpi => 96 * Raylib.GetWindowScaleDPI().X;
     public bool HasFocus => Raylib.IsWindowFocused();

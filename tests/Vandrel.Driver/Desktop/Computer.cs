@@ -49,11 +49,14 @@ public sealed class Computer : IDisposable
     /// <summary>The X server keeps the picture on the screen in this file.</summary>
     internal string FrameBuffer => Home["Xvfb_screen0"];
 
-    /// <summary>Starts an X server and a window manager of this computer's own.</summary>
-    public Computer WithScreen()
+    /// <summary>
+    /// Starts an X server and a window manager of this computer's own. By default the screen has room for the window as the
+    /// game asks for it; on a smaller one the window manager fits the window to the screen as it opens.
+    /// </summary>
+    public Computer WithScreen(int width = 1600, int height = 1000)
     {
-        var server = Start(
-            "Xvfb", "-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", Home.Path, "-noreset", "-nolisten", "tcp");
+        var server = Start("Xvfb",
+            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", Home.Path, "-noreset", "-nolisten", "tcp");
         Wait.Until(() => server.Output.Count > 0, server.ToString);
         Environment["DISPLAY"] = ":" + server.Output.First();
         var manager = Start("openbox", "--sm-disable", "--startup", $"touch {Home["managed"]}");

@@ -20,12 +20,14 @@ public static class Rehearsal
         return game.Shown<Slider>().Single().ScreenRect;
     }
 
-    /// <summary>Where the display's button to the fleet stands on the map of a player past the tutorial.</summary>
-    public static Rect FleetButton()
+    /// <summary>Where the fleet's button and the buttons along the top stand on the map of a player past the tutorial.</summary>
+    public static (Rect Fleet, Rect[] Top) MapButtons(Vector2 windowSize)
     {
-        using var game = TestGame.AfterTutorial();
+        using var game = TestGame.AfterTutorial(setup: new TestSetup { WindowSize = windowSize });
         game.Wait(1);
-        return UIMain.Instance.buttonHQ.ScreenRect;
+        var display = UIMain.Instance;
+        Widget[] top = [display.buttonLevel, display.buttonAchievement, display.buttonGuide, display.buttonOption];
+        return (display.buttonHQ.ScreenRect, [.. top.Select(button => button.ScreenRect)]);
     }
 
     /// <summary>Where the tutorial's ring stands at each step, and its last button.</summary>

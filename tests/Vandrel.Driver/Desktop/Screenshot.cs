@@ -29,9 +29,9 @@ public sealed class Screenshot
     /// <summary>The part of an area, from 0 to 1, that has about this colour.</summary>
     public double Share(Rect area, Color color) => Points(area).Average(point => Resemble(At(point), color) ? 1 : 0);
 
-    /// <summary>The part of the window, from 0 to 1, that looks different in the other picture.</summary>
-    public double Difference(Screenshot other) =>
-        Points(new Rect(0, 0, Width, Height)).Average(point => Resemble(At(point), other.At(point)) ? 0 : 1);
+    /// <summary>The part of the window, or of an area of it, from 0 to 1, that looks different in the other picture.</summary>
+    public double Difference(Screenshot other, Rect? area = null) =>
+        Points(area ?? new Rect(0, 0, Width, Height)).Average(point => Resemble(At(point), other.At(point)) ? 0 : 1);
 
     Color At((int X, int Y) point) => Color.Hex(BitConverter.ToUInt32(dump, origin + point.Y * stride + point.X * 4) & 0xFFFFFF);
 

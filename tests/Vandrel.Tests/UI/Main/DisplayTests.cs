@@ -29,6 +29,33 @@ public sealed class DisplayTests
         Assert.False(Display.buttonBack.IsShown);
     }
 
+    /// <summary>
+    /// The host tells of a new size only by setting it, as it does when the window manager fits the window to the screen
+    /// with no resize event. A click just inside the top edge of the fleet's button, where a game that started at that size
+    /// has it, is outside the button as it stood before.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 705)]
+    [InlineData(1278, 695)]
+    [InlineData(1600, 900)]
+    public void A_size_that_changes_on_its_own_is_laid_out_and_clicked_at_the_next_frame(int width, int height)
+    {
+        Rect fitted;
+        using (var started = TestGame.AfterTutorial(setup: new TestSetup { WindowSize = new(width, height) }))
+        {
+            started.Wait(1);
+            fitted = Display.buttonHQ.ScreenRect;
+        }
+        using var game = TestGame.AfterTutorial();
+        game.Wait(1);
+
+        game.App.Display.Size = new(width, height);
+        game.Frame();
+        Assert.Equal(fitted, Display.buttonHQ.ScreenRect);
+        game.Click(new(fitted.Center.X, fitted.Y + 3));
+        Assert.IsType<HQState>(game.Game.CurrentState);
+    }
+
     [Fact]
     public void A_back_button_on_its_way_out_takes_no_click_and_is_not_stranded_by_a_window()
     {
