@@ -42,7 +42,7 @@ public sealed class ClockSetBack
     {
         var behind = data.savedTime.Value - Time.Now;
         if (behind <= Jitter) return;
-        MoveBack(data, behind, "back", "while the game was closed");
+        MoveBack(data, behind, "while the game was closed");
         App.Current.Post(UserDataManager.Instance.SaveData);
     }
 
@@ -63,14 +63,15 @@ public sealed class ClockSetBack
     }
 
     /// <summary>Moves every moment back by <paramref name="span"/>, or forward when it is negative, and says so.</summary>
-    static void MoveBack(UserDataManager.UserData data, TimeSpan span, string way, string when)
+    static void MoveBack(UserDataManager.UserData data, TimeSpan span, string when)
     {
         // First the total, so that a timer that a moved moment restarts counts from the new moment alone.
         Current.total += span;
         MoveBack(data, span);
         Current.movedBack.Send(span);
-        Log.Warning(FormattableString.Invariant(
-            $"The clock went {way} {TimeSpan.FromSeconds(Math.Round(Math.Abs(span.TotalSeconds))):c} {when}; every wait moves {way} with it"));
+        var way = span > TimeSpan.Zero ? "back" : "forward";
+        var size = TimeSpan.FromSeconds(Math.Round(Math.Abs(span.TotalSeconds)));
+        Log.Warning(FormattableString.Invariant($"The clock went {way} {size:c} {when}; every wait moves {way} with it"));
     }
 
     /// <summary>Every moment that the save writes, found by the save's own rule: public fields, cells and lists.</summary>
@@ -118,16 +119,16 @@ public sealed class ClockSetBack
             if (last is (var lastWall, var lastSteady))
             {
                 var ahead = wall - (lastWall + (steady - lastSteady));
-                if (ahead < -Jitter) Move(-ahead, "back");
+                if (ahead < -Jitter) Move(-ahead);
                 // What goes past the set-backs is time away, as a clock set forward while the game is closed is.
-                else if (ahead > Jitter && Total > TimeSpan.Zero) Move(-TimeSpan.FromTicks(Math.Min(ahead.Ticks, Total.Ticks)), "forward");
+                else if (ahead > Jitter && Total > TimeSpan.Zero) Move(-(ahead < Total ? ahead : Total));
             }
             last = (wall, steady);
         }
 
-        static void Move(TimeSpan span, string way)
+        static void Move(TimeSpan span)
         {
-            MoveBack(UserDataManager.Instance.data, span, way, "while the game ran");
+            MoveBack(UserDataManager.Instance.data, span, "while the game ran");
             UserDataManager.Instance.SaveData();
         }
     }

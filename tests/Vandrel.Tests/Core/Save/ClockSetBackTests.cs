@@ -233,7 +233,8 @@ public sealed class ClockSetBackTests
     {
         { "2026-06-01T12:00:00+02:00", 9, "2026-06-01T03:00:00+02:00" },
         { "2026-06-01T12:00:00+02:00", -9, "2026-06-01T21:00:00+02:00" },
-        // The earliest that the instant and its own wall clock both can be, and then past it.
+        // Both the instant and its own wall clock must stay within the calendar: to the earliest, then past it; to the
+        // latest, past it, and to just before it.
         { "0002-01-01T00:00:00-05:00", 365 * 24, "0001-01-01T00:00:00-05:00" },
         { "0002-01-01T00:00:00-05:00", 365 * 24 + 3, "0001-01-01T00:00:00+00:00" },
         { "0001-01-02T00:00:00+05:00", 20, "0001-01-01T00:00:00+00:00" },
@@ -249,8 +250,8 @@ public sealed class ClockSetBackTests
     [MemberData(nameof(Moves))]
     public void A_moment_moves_with_the_clock_and_stops_at_the_ends_of_the_calendar(string moment, double hoursBack, string moved)
     {
-        var result = ClockSetBack.Earlier(DateTimeOffset.Parse(moment, CultureInfo.InvariantCulture), TimeSpan.FromHours(hoursBack));
-        var expected = DateTimeOffset.Parse(moved, CultureInfo.InvariantCulture);
+        static DateTimeOffset Read(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
+        var (result, expected) = (ClockSetBack.Earlier(Read(moment), TimeSpan.FromHours(hoursBack)), Read(moved));
         Assert.Equal((expected, expected.Offset), (result, result.Offset));
     }
 }
