@@ -71,6 +71,7 @@ static class DesktopGame
     {
         DataDir = folder.FullPath,
         Log = folder.Log,
+        Clock = new SystemClock(),
         Settings = SettingsFile.Read(folder),
         IsDevelopment = IsDevelopment,
         Services = [new SystemLinkOpener(folder.FullPath), notifier],

@@ -7,7 +7,13 @@ public sealed class AppOptions
 {
     public required string DataDir { get; init; }
     public required Action<LogLevel, string> Log { get; init; }
+
+    /// <summary>
+    /// The wall clock and the steady one (its timestamps). The steady clock should go on while the machine sleeps, as the
+    /// wall clock does: a wall clock that runs ahead of it is taken for one that is being put right.
+    /// </summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     public IConfiguration Settings { get; init; } = new ConfigurationBuilder().Build();
 
     /// <summary>Fixes the random source; a player's run leaves it open.</summary>

@@ -14,7 +14,10 @@ public static class Time
     /// <summary>Steady time at the start of this frame; it never jumps with the wall clock.</summary>
     public static TimeSpan SinceLaunch => App.Current.SinceLaunch;
 
-    /// <summary>Steady time this instant, to be read beside <see cref="Now"/> to tell whether the wall clock was set.</summary>
+    /// <summary>
+    /// Steady time this instant, to be read beside <see cref="Now"/> to tell whether the wall clock was set. It goes on
+    /// while the machine sleeps, as the host's clock should (see <see cref="AppOptions.Clock"/>).
+    /// </summary>
     public static TimeSpan SteadyNow => App.Current.SteadyNow;
 
     public static long FrameCount => App.Current.FrameCount;

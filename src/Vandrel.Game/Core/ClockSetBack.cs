@@ -6,8 +6,10 @@ namespace Vandrel.Common;
 
 /// <summary>
 /// When the wall clock goes back, every moment that the game keeps goes back with it, so that each wait has as long to
-/// go as before: none stands still for the span, and none ends early when the clock is put right again. A clock set
-/// forward cannot be told from real time away, so it is left as it is.
+/// go as before: none stands still for the span. While the game runs, a clock that then goes ahead of the steady one is
+/// being put right, and the moments go forward again, by no more than they went back in this run; so a step back and
+/// its correction leave every wait as it was. Any other clock set forward cannot be told from real time away, so it is
+/// left as it is.
 /// </summary>
 public sealed class ClockSetBack
 {
@@ -22,32 +24,54 @@ public sealed class ClockSetBack
 
     static ClockSetBack Current => App.Current.State<ClockSetBack>();
 
-    /// <summary>How far the clock has been set back in this run, all steps together.</summary>
+    /// <summary>How far the clock is set back in this run, all steps together, less what was put right since.</summary>
     public static TimeSpan Total => Current.total;
 
-    /// <summary>Each span by which the moments were moved back. Moments that only live in memory follow it.</summary>
+    /// <summary>
+    /// Each span by which the moments were moved back, or forward again when it is negative. Moments that only live in
+    /// memory follow it, through <see cref="Earlier"/>.
+    /// </summary>
     public static Observable<TimeSpan> MovedBack => Current.movedBack;
 
-    /// <summary>At load: a clock behind the time of the save was set back while the game was closed.</summary>
+    /// <summary>
+    /// At load: a clock behind the time of the save was set back while the game was closed. The moved moments are saved
+    /// at once, since the next start would else move the saved ones back by less, and the waits would grow by the time
+    /// played meanwhile. The frame that builds the world passes its own saves over, so this save comes in the next one.
+    /// </summary>
     public static void AtLoad(UserDataManager.UserData data)
     {
         var behind = data.savedTime.Value - Time.Now;
-        if (behind > Jitter) MoveBack(data, behind, "while the game was closed");
+        if (behind <= Jitter) return;
+        MoveBack(data, behind, "while the game was closed");
+        App.Current.Post(UserDataManager.Instance.SaveData);
     }
 
-    /// <summary>Moves <paramref name="moment"/> back with the clock; no time and the end of time stay as they are.</summary>
-    public static DateTimeOffset Earlier(DateTimeOffset moment, TimeSpan span) =>
-        moment == DateTimeOffset.MinValue || moment == DateTimeOffset.MaxValue ? moment
-        : moment - DateTimeOffset.MinValue > span ? moment - span : DateTimeOffset.MinValue;
+    /// <summary>
+    /// Moves <paramref name="moment"/> back with the clock, or forward when <paramref name="span"/> is negative; no time
+    /// and the end of time stay as they are. A moment that would leave the calendar, as the instant or as its own wall
+    /// clock reads it, stops at that end: long past, or never.
+    /// </summary>
+    public static DateTimeOffset Earlier(DateTimeOffset moment, TimeSpan span)
+    {
+        if (moment == DateTimeOffset.MinValue || moment == DateTimeOffset.MaxValue) return moment;
+        var offset = moment.Offset.Ticks;
+        var (first, last) = (DateTime.MinValue.Ticks + Math.Max(0, -offset), DateTime.MaxValue.Ticks - Math.Max(0, offset));
+        var moved = (Int128)moment.UtcTicks - span.Ticks;
+        return moved < first ? DateTimeOffset.MinValue
+            : moved > last ? DateTimeOffset.MaxValue
+            : new DateTimeOffset((long)moved + offset, moment.Offset);
+    }
 
+    /// <summary>Moves every moment back by <paramref name="span"/>, or forward when it is negative, and says so.</summary>
     static void MoveBack(UserDataManager.UserData data, TimeSpan span, string when)
     {
         // First the total, so that a timer that a moved moment restarts counts from the new moment alone.
         Current.total += span;
         MoveBack(data, span);
         Current.movedBack.Send(span);
-        Log.Warning(FormattableString.Invariant(
-            $"The clock went back {TimeSpan.FromSeconds(Math.Round(span.TotalSeconds)):c} {when}; every wait moves back with it"));
+        var way = span > TimeSpan.Zero ? "back" : "forward";
+        var size = TimeSpan.FromSeconds(Math.Round(Math.Abs(span.TotalSeconds)));
+        Log.Warning(FormattableString.Invariant($"The clock went {way} {size:c} {when}; every wait moves {way} with it"));
     }
 
     /// <summary>Every moment that the save writes, found by the save's own rule: public fields, cells and lists.</summary>
@@ -81,7 +105,10 @@ public sealed class ClockSetBack
         }
     }
 
-    /// <summary>Sees, from one frame to the next, whether the wall clock fell behind the steady one.</summary>
+    /// <summary>
+    /// Sees, from one frame to the next, whether the wall clock fell behind the steady one, or went ahead of it while a
+    /// set-back is still to be put right. The steady clock goes on while the machine sleeps, so a sleep is no step.
+    /// </summary>
     public sealed class Watch
     {
         (DateTimeOffset Wall, TimeSpan Steady)? last;
@@ -89,12 +116,20 @@ public sealed class ClockSetBack
         public void Check()
         {
             var (wall, steady) = (Time.Now, Time.SteadyNow);
-            if (last is (var lastWall, var lastSteady) && lastWall + (steady - lastSteady) - wall is var behind && behind > Jitter)
+            if (last is (var lastWall, var lastSteady))
             {
-                MoveBack(UserDataManager.Instance.data, behind, "while the game ran");
-                UserDataManager.Instance.SaveData();
+                var ahead = wall - (lastWall + (steady - lastSteady));
+                if (ahead < -Jitter) Move(-ahead);
+                // What goes past the set-backs is time away, as a clock set forward while the game is closed is.
+                else if (ahead > Jitter && Total > TimeSpan.Zero) Move(-(ahead < Total ? ahead : Total));
             }
             last = (wall, steady);
+        }
+
+        static void Move(TimeSpan span)
+        {
+            MoveBack(UserDataManager.Instance.data, span, "while the game ran");
+            UserDataManager.Instance.SaveData();
         }
     }
 }

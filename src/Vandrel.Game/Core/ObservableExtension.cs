@@ -5,7 +5,7 @@ public static class ObservableExtension
 {
     /// <summary>
     /// Fires once, on the first frame at or after a moment of the wall clock; at once when it has passed. When the clock
-    /// is set back meanwhile, the moment goes back with it, as the stored ones do.
+    /// is set back meanwhile, or put right again, the moment moves with it, as the stored ones do.
     /// </summary>
     public static Observable<long> DateTimer(DateTimeOffset dateTime) => Observable.Defer(() =>
     {

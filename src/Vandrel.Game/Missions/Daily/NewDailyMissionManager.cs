@@ -48,7 +48,9 @@ public sealed class NewDailyMissionManager : FeatureManager<NewDailyMissionManag
     }
 
     /// <summary>Sets the renewal for the next 07:00.</summary>
-    public void SetNextTime() => RenewAt(DevConsoleVariables.isNewDailyMsiion.Value ? Time.Now.AddMinutes(1) : DailyReset.Next());
+    public void SetNextTime() => RenewAt(NextTime());
+
+    static DateTimeOffset NextTime() => DevConsoleVariables.isNewDailyMsiion.Value ? Time.Now.AddMinutes(1) : DailyReset.Next();
 
     /// <summary>Ends the mission, as its claim does.</summary>
     public void SetClear()
@@ -88,7 +90,7 @@ public sealed class NewDailyMissionManager : FeatureManager<NewDailyMissionManag
             .Subscribe(complete => hasReward.Value = complete)
             .AddTo(Watches);
         // A finished mission needs the timer too: it may be claimed before the renewal is due.
-        if (model.nextTime.Value > Time.Now) SetNextTime();
+        if (model.nextTime.Value > Time.Now) RenewAt(DailyReset.Resumed(model.nextTime.Value, NextTime()));
         Data.lv.Or(hasReward).Subscribe(_ => RenewIfDue()).AddTo(Watches);
     }
 

@@ -17,7 +17,7 @@ public sealed class TouchObjectManager_Plane : Singleton<TouchObjectManager_Plan
     {
         UserDataManager.Instance.data.planeObjectData.Value = model = saved ?? new TouchObject_PlaneModel();
         if (model.nextTime.Value <= Time.Now) Reset();
-        else SetNextTime();
+        else RenewAt(DailyReset.Resumed(model.nextTime.Value, NextTime()));
         isShow.Value = false;
         MapBonus.Schedule(GameManager.Instance, Row, isShow, TakeOff);
     }
@@ -50,12 +50,14 @@ public sealed class TouchObjectManager_Plane : Singleton<TouchObjectManager_Plan
     void Reset()
     {
         model.cashCount.Value = 0;
-        SetNextTime();
+        RenewAt(NextTime());
     }
 
-    void SetNextTime()
+    static DateTimeOffset NextTime() => DevConsoleVariables.isPlaneCash.Value ? Time.Now.AddMinutes(1) : DailyReset.Next();
+
+    void RenewAt(DateTimeOffset time)
     {
-        model.nextTime.Value = DevConsoleVariables.isPlaneCash.Value ? Time.Now.AddMinutes(1) : DailyReset.Next();
-        ObservableExtension.DateTimer(model.nextTime.Value).Bind(GameManager.Instance, Reset);
+        model.nextTime.Value = time;
+        ObservableExtension.DateTimer(time).Bind(GameManager.Instance, Reset);
     }
 }

@@ -1,11 +1,20 @@
+using System.Globalization;
 using static Vandrel.Common.UserDataManager;
 
 namespace Vandrel.Tests;
 
-/// <summary>A clock set back, while the game is closed or while it runs, leaves every wait with as long to go as it had.</summary>
+/// <summary>
+/// A clock set back, while the game is closed or while it runs, and maybe put right again while it runs, leaves every
+/// wait with as long to go as it had.
+/// </summary>
 public sealed class ClockSetBackTests
 {
     static readonly TimeSpan SetBack = TimeSpan.FromDays(3), Margin = TimeSpan.FromSeconds(2);
+
+    /// <summary>A wrong start as a time service puts it right. From the test clock's noon, it goes back across a 07:00.</summary>
+    static readonly TimeSpan WrongStart = TimeSpan.FromHours(9);
+
+    static readonly TimeSpan BoosterLeft = TimeSpan.FromMinutes(270);
 
     /// <summary>A wait: how to start it, which gives its end, and how to tell that it is over.</summary>
     sealed record Wait(Func<TestGame, DateTimeOffset> Start, Func<TestGame, bool> IsOver, bool IsSaved = true);
@@ -13,6 +22,7 @@ public sealed class ClockSetBackTests
     static DeliveryServiceModel Delivery => DeliveryServiceManager.Instance.model;
     static OperationManagerModel Booster => OperationManager.Instance.model;
     static LevelMissionModel Level => LevelMissionManager.Instance.model;
+    static TouchObject_PlaneModel Planes => TouchObjectManager_Plane.Instance.model;
     static Truck Truck(TestGame game, int place) => game.Game.trucks[place];
 
     static readonly Dictionary<string, Wait> Waits = new()
@@ -70,11 +80,17 @@ public sealed class ClockSetBackTests
             _ =>
             {
                 NewDailyMissionManager.Instance.MakeMission();
+                NewDailyMissionManager.Instance.isNew.Value = false;
                 return NewDailyMissionManager.Instance.model.nextTime.Value;
             },
-            _ => IsADayAway(NewDailyMissionManager.Instance.model.nextTime.Value)),
-        ["the planes' daily cash"] = new(_ => TouchObjectManager_Plane.Instance.model.nextTime.Value,
-            _ => IsADayAway(TouchObjectManager_Plane.Instance.model.nextTime.Value)),
+            _ => NewDailyMissionManager.Instance.isNew.Value),
+        ["the planes' daily cash"] = new(
+            _ =>
+            {
+                Planes.cashCount.Value = 1;
+                return Planes.nextTime.Value;
+            },
+            _ => Planes.cashCount.Value == 0),
         ["the wait for a video with new jobs"] = new(
             game =>
             {
@@ -85,25 +101,36 @@ public sealed class ClockSetBackTests
             game => game.CanTap(game.Board.btnRefreshJob), IsSaved: false),
     };
 
-    public static TheoryData<string, bool> Cases => new(
+    public static TheoryData<string, int, bool, bool> Cases => new(
         from wait in Waits
+        from hoursBack in (int[])[(int)SetBack.TotalHours, (int)WrongStart.TotalHours]
         from whileClosed in (bool[])[false, true]
+        from isPutRight in (bool[])[false, true]
         where wait.Value.IsSaved || !whileClosed
-        select (wait.Key, whileClosed));
+        select (wait.Key, hoursBack, whileClosed, isPutRight));
 
-    static bool IsADayAway(DateTimeOffset moment) => moment - Time.Now > TimeSpan.FromHours(23);
+    static TimeSpan BoosterLeftNow(TestGame game) => game.Data.boosterShopData[(int)BoosterType.SPEED] - Time.Now;
+
+    static int Lines(TestGame game, string start) => game.Logged.Count(line => line.StartsWith(start, StringComparison.Ordinal));
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_clock_set_back_neither_holds_up_nor_shortens(string wait, bool whileClosed)
+    public void A_clock_set_back_neither_holds_up_nor_shortens(string wait, int hoursBack, bool whileClosed, bool isPutRight)
     {
         using var game = TestGame.AfterTutorial(save => save.lv.Value = 10);
+        var span = TimeSpan.FromHours(hoursBack);
         var left = Waits[wait].Start(game) - Time.Now;
         var since = game.Clock.GetTimestamp();
         game.Frame();
-        if (whileClosed) game.Relaunch(-SetBack);
-        else game.Clock.Now -= SetBack;
+        if (whileClosed) game.Relaunch(-span);
+        else game.Clock.Now -= span;
         game.Frame();
+        if (isPutRight)
+        {
+            game.Frame(TimeSpan.FromSeconds(5));
+            game.Clock.Now += span;
+            game.Frame();
+        }
         // What a relaunch takes may count as time away, or as none, since the clock cannot tell it.
         var gone = game.Clock.GetElapsedTime(since);
 
@@ -146,5 +173,85 @@ public sealed class ClockSetBackTests
 
         Assert.Equal(end, game.Data.boosterShopData[(int)BoosterType.SPEED]);
         Assert.DoesNotContain(game.Logged, line => line.StartsWith("The clock went back", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_clock_put_right_gives_back_no_more_than_went_back()
+    {
+        using var game = TestGame.AfterTutorial(save => save.boosterShopData[(int)BoosterType.SPEED] = Time.Now + BoosterLeft);
+        var (end, hour) = (game.Data.boosterShopData[(int)BoosterType.SPEED], TimeSpan.FromHours(1));
+        game.Clock.Now -= WrongStart;
+        game.Frame();
+        Assert.Equal(end - WrongStart, game.Data.boosterShopData[(int)BoosterType.SPEED]);
+
+        // The hour past the set-back is time away, and so is a later step forward.
+        game.Clock.Now += WrongStart + hour;
+        game.Frame();
+        Assert.Equal(end, game.Data.boosterShopData[(int)BoosterType.SPEED]);
+        game.Clock.Now += hour;
+        game.Frame();
+        Assert.Equal(end, game.Data.boosterShopData[(int)BoosterType.SPEED]);
+        Assert.Equal((1, 1), (Lines(game, "The clock went back 09:00:00 while the game ran"),
+            Lines(game, "The clock went forward 09:00:00 while the game ran")));
+    }
+
+    [Fact]
+    public void A_sleep_after_a_set_back_is_time_away()
+    {
+        using var game = TestGame.AfterTutorial(save => save.boosterShopData[(int)BoosterType.SPEED] = Time.Now + BoosterLeft);
+        var end = game.Data.boosterShopData[(int)BoosterType.SPEED];
+        game.Clock.Now -= WrongStart;
+        game.Frame();
+        // The steady clock counts on through a sleep, as the wall clock does.
+        game.Frame(TimeSpan.FromHours(1));
+        game.Frames(3);
+        Assert.Equal(end - WrongStart, game.Data.boosterShopData[(int)BoosterType.SPEED]);
+        Assert.Equal(0, Lines(game, "The clock went forward"));
+
+        game.Clock.Now += WrongStart;
+        game.Frame();
+        Assert.Equal(end, game.Data.boosterShopData[(int)BoosterType.SPEED]);
+    }
+
+    [Fact]
+    public void A_start_that_finds_the_clock_set_back_saves_at_once()
+    {
+        using var game = TestGame.AfterTutorial(save => save.boosterShopData[(int)BoosterType.SPEED] = Time.Now + BoosterLeft);
+        game.Relaunch(-WrongStart);
+        var (left, since) = (BoosterLeftNow(game), game.Clock.GetTimestamp());
+        // Before the autosave, and before the trip's end asks for a save.
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.App.Preferences.Flush();
+        game.RelaunchAfterKill();
+
+        var played = game.Clock.GetElapsedTime(since);
+        Assert.InRange(BoosterLeftNow(game), left - played - Margin, left - played + Margin);
+        Assert.Equal(1, Lines(game, "The clock went back"));
+    }
+
+    public static TheoryData<string, double, string> Moves => new()
+    {
+        { "2026-06-01T12:00:00+02:00", 9, "2026-06-01T03:00:00+02:00" },
+        { "2026-06-01T12:00:00+02:00", -9, "2026-06-01T21:00:00+02:00" },
+        // Both the instant and its own wall clock must stay within the calendar: to the earliest, then past it; to the
+        // latest, past it, and to just before it.
+        { "0002-01-01T00:00:00-05:00", 365 * 24, "0001-01-01T00:00:00-05:00" },
+        { "0002-01-01T00:00:00-05:00", 365 * 24 + 3, "0001-01-01T00:00:00+00:00" },
+        { "0001-01-02T00:00:00+05:00", 20, "0001-01-01T00:00:00+00:00" },
+        { "9999-12-31T18:00:00-05:00", -2, "9999-12-31T23:59:59.9999999+00:00" },
+        { "9999-12-31T23:00:00+05:00", -2, "9999-12-31T23:59:59.9999999+00:00" },
+        { "9999-12-31T22:00:00+05:00", -1, "9999-12-31T23:00:00+05:00" },
+        // No time, and the end of time.
+        { "0001-01-01T00:00:00+00:00", -9, "0001-01-01T00:00:00+00:00" },
+        { "9999-12-31T23:59:59.9999999+00:00", 9, "9999-12-31T23:59:59.9999999+00:00" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_moment_moves_with_the_clock_and_stops_at_the_ends_of_the_calendar(string moment, double hoursBack, string moved)
+    {
+        static DateTimeOffset Read(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
+        var (result, expected) = (ClockSetBack.Earlier(Read(moment), TimeSpan.FromHours(hoursBack)), Read(moved));
+        Assert.Equal((expected, expected.Offset), (result, result.Offset));
     }
 }
