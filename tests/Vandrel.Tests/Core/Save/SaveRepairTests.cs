@@ -103,6 +103,7 @@ public sealed class SaveRepairTests
     [Theory]
     [InlineData("\"currentStation\":\"([A-Z .]+)\"", "\"currentStation\":\"$1\\ud800X\"", ".currentStation was '\"")]
     [InlineData("\"to\":\"([A-Z .]+)\"", "\"to\":\"$1\\udfff\"", ".to was '\"")]
+    [InlineData("\"pathStationName\":\\[\"([A-Z .]+)\"", "\"pathStationName\":[\"$1\\ud800\"", ".pathStationName[0] was '\"")]
     [InlineData("}$", ",\"h\\ud800rn\":1}", "")]
     [InlineData("}$", ",\"horn\":\"\\udc00\",\"exp\":\"much\"}", "exp was '\"much\"'")]
     [InlineData("}$", ",\"cash\":12500,\"exp\":\"much\"}", "exp was '\"much\"'")]
@@ -113,7 +114,7 @@ public sealed class SaveRepairTests
     public void A_text_that_the_reader_stumbles_over_costs_no_more_than_the_value_it_stumbles_on(
         string pattern, string replacement, string named)
     {
-        var deep = new string('[', 100) + new string(']', 100);
+        var deep = new string('[', 100_000) + new string(']', 100_000);
         var text = new Regex(pattern).Replace(Played.Value, replacement.Replace("DEEP", deep), 1);
         Assert.NotEqual(Played.Value, text);
         using var game = PlayOn(text);

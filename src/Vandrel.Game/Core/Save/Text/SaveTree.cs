@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -22,43 +23,55 @@ static class SaveTree
     /// <summary>The object that the text holds, or null when it holds another value. Text that is no JSON throws.</summary>
     public static JsonObject? Parse(string text, int maxDepth)
     {
-        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = int.MaxValue });
-        var root = document.RootElement.Clone();
-        return root.ValueKind == JsonValueKind.Object ? (JsonObject)Node(root, maxDepth - 1)! : null;
+        // The reader passes over any depth in a stride; a document would take minutes over one that is absurdly deep.
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read()) return null;
+        var root = Node(ref reader, maxDepth - 1);
+        if (reader.Read()) throw new JsonException("The text goes on after its value.");
+        return root as JsonObject;
     }
 
-    static JsonNode? Node(JsonElement element, int depthLeft) => element.ValueKind switch
+    static JsonNode? Node(ref Utf8JsonReader reader, int depthLeft)
     {
-        JsonValueKind.Object or JsonValueKind.Array when depthLeft < 0 => null,
-        JsonValueKind.Object => Members(element, depthLeft - 1),
-        JsonValueKind.Array => new JsonArray([.. element.EnumerateArray().Select(entry => Node(entry, depthLeft - 1))]),
-        JsonValueKind.String when !IsText(element) => JsonValue.Create(new Escaped(element.GetRawText()), EscapedText),
-        _ => JsonValue.Create(element),
-    };
-
-    static JsonObject Members(JsonElement element, int depthLeft)
-    {
-        var members = new JsonObject();
-        foreach (var member in element.EnumerateObject())
-            if (IsText(member)) members[member.Name] = Node(member.Value, depthLeft);
-        return members;
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.StartObject or JsonTokenType.StartArray when depthLeft < 0:
+                reader.Skip();
+                return null;
+            case JsonTokenType.StartObject:
+                var members = new JsonObject();
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    var name = Text(ref reader);
+                    reader.Read();
+                    var value = Node(ref reader, depthLeft - 1);
+                    if (name is not null) members[name] = value;
+                }
+                return members;
+            case JsonTokenType.StartArray:
+                var entries = new JsonArray();
+                while (reader.Read() && reader.TokenType != JsonTokenType.EndArray) entries.Add(Node(ref reader, depthLeft - 1));
+                return entries;
+            case JsonTokenType.Null:
+                return null;
+            case JsonTokenType.String when Text(ref reader) is null:
+                var escaped = $"\"{Encoding.UTF8.GetString(reader.ValueSpan)}\"";
+                return JsonValue.Create(new Escaped(escaped), EscapedText);
+            default:
+                return JsonValue.Create(JsonElement.ParseValue(ref reader));
+        }
     }
 
-    // A lone half of a pair of UTF-16 code units, escaped, is JSON but no text.
-    static bool IsText(JsonElement text) => Decodes(() => text.GetString());
-
-    static bool IsText(JsonProperty member) => Decodes(() => member.Name);
-
-    static bool Decodes(Func<string?> decode)
+    /// <summary>The string or name as text; null when it holds an escaped lone half of a pair of UTF-16 code units.</summary>
+    static string? Text(ref Utf8JsonReader reader)
     {
         try
         {
-            decode();
-            return true;
+            return reader.GetString();
         }
         catch (InvalidOperationException)
         {
-            return false;
+            return null;
         }
     }
 
