@@ -23,7 +23,7 @@ static class SaveTree
     /// <summary>The object that the text holds, or null when it holds another value. Text that is no JSON throws.</summary>
     public static JsonObject? Parse(string text, int maxDepth)
     {
-        // The reader passes over any depth in a stride; a document would take minutes over one that is absurdly deep.
+        // The reader passes over any depth in a stride, where a document took seconds over one that is absurdly deep.
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = int.MaxValue });
         if (!reader.Read()) return null;
         var root = Node(ref reader, maxDepth - 1);
