@@ -11,8 +11,12 @@ public sealed class SoundRecorder : IAudioOutput
     /// <summary>The sounds that can be heard at this moment.</summary>
     public IEnumerable<string> Heard => channels.Where(channel => channel.IsPlaying).Select(channel => channel.Clip.Name);
 
+    /// <summary>A sound that the speakers give way at, as a device that has gone does; null while they work.</summary>
+    public string? GivesWayAt { get; set; }
+
     public void Start(AudioChannel channel)
     {
+        if (channel.Clip.Name == GivesWayAt) throw new IOException($"The sound device has gone at {GivesWayAt}.");
         Played.Add(channel.Clip.Name);
         channels.Add(channel);
     }

@@ -13,6 +13,9 @@ public static partial class Terms
     public const int SaveRestoredText = 70912;
     public const int SaveLostText = 70913;
     public const int DamagedSaveKeptAt = 70914;
+    public const int StartFailedTitle = 70915;
+    public const int StartFailedText = 70916;
+    public const int StartFailedSaveAt = 70917;
 
     public const int SaveFailingTitle = 70950;
     public const int SaveFailingDiskFull = 70951;

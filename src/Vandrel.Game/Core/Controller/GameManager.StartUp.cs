@@ -40,6 +40,19 @@ public sealed partial class GameManager
         Log.Info("Init End =======");
     }
 
+    /// <summary>
+    /// A world that could not be built is never shown, nor its record saved: the save stays on the disk as it was. The player
+    /// is told so, and may try again.
+    /// </summary>
+    void FailStart(Exception exception)
+    {
+        Log.Error($"The game could not start; the save is left as it was. {exception}");
+        User.Dispose();
+        Enabled = false;
+        App.Current.Scenes.Unload(GameScene.Name);
+        Popup_StartFailed.Instance.Show();
+    }
+
     void InitCity()
     {
         cities.AddRange(WorldMap.Instance.trsStations.GetInTree<City>());

@@ -56,7 +56,14 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         base.Awake();
         Node.Add(trsTrucks);
-        Init();
+        try
+        {
+            Init();
+        }
+        catch (Exception exception)
+        {
+            FailStart(exception);
+        }
     }
 
     /// <summary>The interface waits until the loading scene, if there is one, has run its bar to the end.</summary>

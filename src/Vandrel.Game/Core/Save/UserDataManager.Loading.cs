@@ -33,8 +33,17 @@ public sealed partial class UserDataManager
             Log.Warning("load fail !!!! : " + error);
             return false;
         }
-        Repair(loaded, text, misfits);
-        ClockSetBack.AtLoad(loaded);
+        try
+        {
+            Repair(loaded, text, misfits);
+            ClockSetBack.AtLoad(loaded);
+        }
+        catch (Exception exception)
+        {
+            // A record that the repair or the clock cannot take is of no more use than one that cannot be read.
+            Log.Error($"load fail !!!! : the save could not be taken up. {exception}");
+            return false;
+        }
         data = loaded;
         Subscribe();
         return true;

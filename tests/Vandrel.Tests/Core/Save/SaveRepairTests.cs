@@ -96,6 +96,41 @@ public sealed class SaveRepairTests
         Assert.False(game.IsOpen<Popup_SaveRescued>());
     }
 
+    /// <summary>
+    /// Each pattern's first match in the save is replaced ("DEEP" by a nesting deeper than the reader's limit). The game keeps
+    /// all that matters, and the repair names the value that was dropped, if one was.
+    /// </summary>
+    [Theory]
+    [InlineData("\"currentStation\":\"([A-Z .]+)\"", "\"currentStation\":\"$1\\ud800X\"", ".currentStation was '\"")]
+    [InlineData("\"to\":\"([A-Z .]+)\"", "\"to\":\"$1\\udfff\"", ".to was '\"")]
+    [InlineData("\"pathStationName\":\\[\"([A-Z .]+)\"", "\"pathStationName\":[\"$1\\ud800\"", ".pathStationName[0] was '\"")]
+    [InlineData("}$", ",\"h\\ud800rn\":1}", "")]
+    [InlineData("}$", ",\"horn\":\"\\udc00\",\"exp\":\"much\"}", "exp was '\"much\"'")]
+    [InlineData("}$", ",\"cash\":12500,\"exp\":\"much\"}", "exp was '\"much\"'")]
+    [InlineData("\"truckData\":\\[\\{", "\"truckData\":[{\"dataID\":\"x\",", "")]
+    [InlineData("}$", ",\"horn\":DEEP}", "")]
+    [InlineData("\"truckData\":\\[\\{", "\"truckData\":[{\"horn\":{\"loud\":DEEP},", "")]
+    [InlineData("\"crate\":\\[\\d+", "\"crate\":[DEEP", "crate[0] was '[[[")]
+    public void A_text_that_the_reader_stumbles_over_costs_no_more_than_the_value_it_stumbles_on(
+        string pattern, string replacement, string named)
+    {
+        var deep = new string('[', 100_000) + new string(']', 100_000);
+        var text = new Regex(pattern).Replace(Played.Value, replacement.Replace("DEEP", deep), 1);
+        Assert.NotEqual(Played.Value, text);
+        using var game = PlayOn(text);
+
+        Assert.Equal(Summary(JsonNode.Parse(Played.Value)!), Summary(JsonNode.Parse(SaveText.Write(game.Data))!));
+        Assert.False(game.IsOpen<Popup_SaveRescued>());
+        Assert.Equal(text, File.ReadAllText(Assert.Single(KeptFiles(game))));
+        var repairs = game.Logged.Where(line => line.StartsWith("Save repaired: ")).ToList();
+        Assert.True(named.Length == 0 || repairs.Exists(line => line.Contains(named)), string.Join('\n', repairs));
+
+        // The level, the gold, the trucks with their kinds, and each city's state and level.
+        static string Summary(JsonNode save) => string.Join(' ', save["lv"], save["gold"],
+            string.Join(',', save["truckData"]!.AsArray().Select(truck => truck!["dataID"])),
+            string.Join(',', save["cityData"]!.AsArray().Select(city => $"{city!["state"]}/{city["level"]}")));
+    }
+
     [Fact]
     public void Of_two_trucks_with_one_identity_the_first_keeps_the_roads()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vandrel.Tests;
 
@@ -27,6 +28,24 @@ public sealed class SaveRescueTests
         Assert.False(game.IsOpen<Popup_SaveRescued>() || game.Relaunch().IsOpen<Popup_SaveRescued>());
         Assert.Equal(hasBackup ? 777 : 10_000, game.Gold);
         Assert.Equal(Torn, File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void A_save_that_throws_as_it_is_taken_up_never_leaves_a_game_without_its_world()
+    {
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
+        var backup = SaveText.Write(game.Data);
+        // The clock a year behind the save, and a moment by the earliest date that moving it back took below that date.
+        var save = JsonNode.Parse(backup)!;
+        save["gold"] = 12345;
+        save["savedTime"] = (game.Clock.Now + TimeSpan.FromDays(365) + TimeSpan.FromHours(2)).ToString("o");
+        save["boosterShopData"]![0] = "0002-01-01T00:00:00-05:00";
+        game.ExpectedErrors.Add("the save could not be taken up");
+        OpenOn(game, StoreWith(save.ToJsonString()), StoreWith(backup));
+
+        // Either the save is taken up after all, or it goes the way of one that cannot be read; the load itself never throws.
+        Assert.Equal(56, game.Game.cities.Count(city => city.ui is not null));
+        Assert.True(game.Gold == 12345 || (game.Gold == 777 && game.Sees(Terms.SaveRestoredText)), $"{game.Gold}");
     }
 
     [Fact]

@@ -63,7 +63,6 @@ public sealed class SaveTextTests
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("""{"lv":12,"gol""")]
-    [InlineData("""{"lv":12,"lv":"x"}""")]
     public void A_text_that_is_no_record_is_refused(string text)
     {
         using var app = new TestApp();
@@ -80,6 +79,8 @@ public sealed class SaveTextTests
     [InlineData("""{"lv":6.0}""", "'lv':6,", "lv")]
     [InlineData("""{"lv":2.7}""", "'lv':2,", "lv")]
     [InlineData("""{"lv":null}""", "'lv':1,", "lv")]
+    [InlineData("""{"lv":12,"lv":"x"}""", "'lv':1,", "lv")]
+    [InlineData("""{"lv":"x","lv":12}""", "'lv':12,", "")]
     [InlineData("""{"crate":[1,"x",{}]}""", "'crate':[1,0,0],", "crate[1] crate[2]")]
     [InlineData("""{"crate":4}""", "'crate':[],", "crate")]
     [InlineData("""{"boosterShopData":["noon",5]}""", "['0001-01-01T00:00:00','0001-01-01T00:00:00']",

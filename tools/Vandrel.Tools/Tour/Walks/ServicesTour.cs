@@ -1,6 +1,8 @@
 namespace Vandrel.Tools;
 
-/// <summary>The sample video, and the notices about a damaged save and a save that cannot be written.</summary>
+/// <summary>
+/// The sample video, and the notices about a damaged save, a save that cannot be written and a start that failed.
+/// </summary>
 sealed class ServicesTour : Tour
 {
     public override void Walk()
@@ -8,6 +10,7 @@ sealed class ServicesTour : Tour
         Video();
         DamagedSave();
         FailingSave();
+        FailedStart();
     }
 
     void Video()
@@ -35,5 +38,14 @@ sealed class ServicesTour : Tour
         Shoot(game, nameof(Popup_SaveFailed));
         Popup_SaveFailed.Instance.Show(PreferencesFault.None);
         Shoot(game, nameof(Popup_SaveFailed) + "-after-all");
+    }
+
+    void FailedStart()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Sounds.GivesWayAt = Sfx.Music;
+        game.ExpectedErrors.Add("The sound device has gone");
+        game.Close().Launch().WaitUntil(() => game.IsOpen<Popup_StartFailed>());
+        Shoot(game, nameof(Popup_StartFailed));
     }
 }

@@ -88,8 +88,9 @@ sealed class MisfitValues(JsonSerializerOptions options)
             node.Deserialize(type, options);
             return true;
         }
-        catch (Exception exception) when (SaveText.IsMisfit(exception))
+        catch (Exception)
         {
+            // Whatever the reason: a value of the wrong kind, a string that is no text, or anything else a converter meets.
             return false;
         }
     }

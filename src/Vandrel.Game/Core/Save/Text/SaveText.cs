@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Vandrel.Common;
 
@@ -11,6 +10,8 @@ public static class SaveText
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
+        // The reader's own limit, said here so that the fitting can cut a tree to it.
+        MaxDepth = 64,
         Converters = { new ObservableConverters(), new MomentConverter(), new FiniteFloatConverter() },
     };
 
@@ -29,7 +30,8 @@ public static class SaveText
 
     /// <summary>
     /// Members that name no field are ignored, and fields without a member keep their first value. A value that its field
-    /// cannot hold is fitted or left out, and said in <paramref name="misfits"/>; only a text that is no JSON object fails.
+    /// cannot hold, for whatever reason reading it throws, is fitted or left out, and said in <paramref name="misfits"/>;
+    /// only a text that is no JSON object fails.
     /// </summary>
     public static bool TryRead(
         string text, [NotNullWhen(true)] out UserDataManager.UserData? data, out string error, out IReadOnlyList<Misfit> misfits)
@@ -38,21 +40,19 @@ public static class SaveText
         if (TryDeserialize(text, out data, out error)) return true;
         try
         {
-            if (JsonNode.Parse(text) is not JsonObject record) return false;
+            if (SaveTree.Parse(text, Options.MaxDepth) is not { } record) return false;
             var fitted = MisfitValues.Fit(record, typeof(UserDataManager.UserData), Options);
             if (!TryDeserialize(record.ToJsonString(), out data, out _)) return false;
             misfits = fitted;
             return true;
         }
-        catch (Exception exception) when (IsMisfit(exception))
+        catch (Exception exception)
         {
-            // Text that is no JSON, or an object that names a member twice, stays as unreadable as it was.
+            // Text that is no JSON stays as unreadable as it was; so does a record that the fitting could not take apart.
+            if (exception is not JsonException) error += $" Fitting it failed: {exception.Message}";
             return false;
         }
     }
-
-    /// <summary>What reading throws when a value does not fit its field.</summary>
-    internal static bool IsMisfit(Exception exception) => exception is JsonException or ArgumentException;
 
     static bool TryDeserialize(string text, [NotNullWhen(true)] out UserDataManager.UserData? data, out string error)
     {
@@ -61,8 +61,9 @@ public static class SaveText
             data = JsonSerializer.Deserialize<UserDataManager.UserData>(text, Options);
             error = data is null ? "The save holds no record." : "";
         }
-        catch (Exception exception) when (IsMisfit(exception))
+        catch (Exception exception)
         {
+            // A misfit, a string that is no text, a nesting too deep: whatever it is, the text does not read as it is.
             (data, error) = (null, exception.Message);
         }
         return data is not null;
