@@ -34,15 +34,39 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
     public void Write(Values values)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(temporaryPath))
-        {
-            WriteJson(stream, values);
-            stream.Flush(flushToDisk: true);
-        }
-
+        WriteDraft(values);
         SetDamagedAside();
         if (File.Exists(path)) File.Replace(temporaryPath, path, backupPath);
         else File.Move(temporaryPath, path);
+    }
+
+    // A draft that a full disk cut short would keep the room that the next try needs, and outlast the run.
+    void WriteDraft(Values values)
+    {
+        try
+        {
+            using var stream = File.Create(temporaryPath);
+            WriteJson(stream, values);
+            stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            RemoveDraft();
+            throw;
+        }
+    }
+
+    void RemoveDraft()
+    {
+        try
+        {
+            // A link in the draft's place holds no room of its own, and is not the store's to remove.
+            if (new FileInfo(temporaryPath) is { Exists: true, LinkTarget: null }) File.Delete(temporaryPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log(LogLevel.Warning, $"Could not remove {Path.GetFileName(temporaryPath)}. {e.Message}");
+        }
     }
 
     Values? Read(string file)
