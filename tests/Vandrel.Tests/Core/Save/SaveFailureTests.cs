@@ -26,6 +26,22 @@ public sealed class SaveFailureTests
         Assert.Equal(779, game.Relaunch().Gold);
     }
 
+    [Fact]
+    public void A_write_that_failed_before_the_watch_began_is_told_as_it_begins_and_a_start_without_one_tells_nothing()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.ExpectedErrors.Add("Could not write");
+        var draft = game.Folder[Preferences.FileName + ".tmp"];
+        game.Close();
+        File.CreateSymbolicLink(draft, "/dev/full");
+        game.App.Preferences.SetInt("early", 1);
+        Assert.False(game.App.Preferences.Flush());
+
+        Assert.True(game.Play().Sees(Terms.SaveFailingDiskFull));
+        File.Delete(draft);
+        Assert.False(game.Relaunch().IsOpen<Popup_SaveFailed>());
+    }
+
     /// <summary>Gold that is saved at once, and a few of the writes that the store would try in the seconds after.</summary>
     static void Earn(TestGame game, long gold)
     {
