@@ -139,6 +139,32 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void TheRecordFileIsWhereTheDiskHoldsWhatWasStoredLast()
+    {
+        using (var fresh = Open()) Assert.Null(fresh.RecordFile);
+        File.WriteAllText(Main, """{"savedata":"bad"}""");
+        File.WriteAllText(Main + ".bak", """{"savedata":"good"}""");
+        using (var first = Open())
+        {
+            Assert.Equal(Main, first.RecordFile);
+            first.Restore("savedata");
+            Assert.Equal(("good", Main + ".bak"), (first.GetString("savedata"), first.RecordFile));
+            Assert.True(first.Flush());
+            Assert.Equal(Main, first.RecordFile);
+        }
+
+        // A write replaces the backup, so what is restored from it after one is on no disk until the next.
+        using var second = Open();
+        second.SetInt("GDPR", 1);
+        Assert.True(second.Flush());
+        second.Restore("savedata");
+        Assert.Equal(("bad", null), (second.GetString("savedata"), second.RecordFile));
+        Assert.True(second.Flush());
+        Assert.Equal(Main, second.RecordFile);
+        Assert.Contains("bad", File.ReadAllText(Main));
+    }
+
+    [Fact]
     public void ARunThatEndsBeforeItsFirstWriteLeavesTheDamagedFileToBeFoundAndNamedAgain()
     {
         Store("older");

@@ -28,6 +28,7 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
             PreferencesFault.ReadOnly => (Terms.SaveFailingTitle, "icon_warning", Terms.SaveFailingReadOnly),
             _ => (Terms.SaveFailingTitle, "icon_warning", Terms.SaveFailingOther),
         };
-        Show(title, icon, story, Terms.SaveKeptAt, Path.Combine(App.Current.DataDir, Preferences.FileName));
+        var store = App.Current.Preferences;
+        Show(title, icon, story, Terms.SaveKeptAt, () => store.RecordFile);
     }
 }
