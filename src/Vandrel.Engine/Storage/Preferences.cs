@@ -70,7 +70,7 @@ public sealed class Preferences : IDisposable
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
 
-    /// <summary>Where a damaged file that is kept under this name is now: the first write moves it there from its place.</summary>
+    /// <summary>Where a damaged file that is kept under this name is now: the first write moves it there.</summary>
     public string PlaceOf(string keptAs) => file.PlaceOf(keptAs);
 
     public void SetString(string key, string value) => Change(values.SetItem(key, value));
