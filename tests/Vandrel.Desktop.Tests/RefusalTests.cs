@@ -50,12 +50,25 @@ public sealed class RefusalTests : IDisposable
     {
         File.Delete(computer.DataFile("preferences.json"));
         var first = computer.WithScreen().Launch();
-        AssertShownAndClosed("already running", computer.Launch());
+        AssertShownAndClosed("already running", computer.Launch(), key: "Return");
         Assert.False(first.Process.HasExited);
 
         first.Process.Signal("KILL");
         first.Process.WaitForExit();
         computer.Launch().CloseCleanly();
+    }
+
+    [Fact]
+    public void OnWindowsTheSystemsMessageBoxSaysItAndAnInstantEnterClosesIt()
+    {
+        Assert.SkipUnless(Computer.HasWine, "Wine is not installed.");
+        File.Delete(computer.DataFile("preferences.json"));
+        var first = computer.WithScreen().WithWine().Launch();
+        var refused = computer.Launch();
+        refused.Hit("Return");
+        Assert.Equal(1, refused.Process.WaitForExit());
+        Assert.Contains("already running", Assert.Single(refused.Process.Errors));
+        first.CloseCleanly();
     }
 
     [Fact]
@@ -67,7 +80,8 @@ public sealed class RefusalTests : IDisposable
     }
 
     /// <summary>A player who started the game from an icon sees no terminal, so a window says it too, until closed.</summary>
-    static void AssertShownAndClosed(string complaint, RunningGame refused)
+    /// <param name="key">Closes the window with a press and release of this key at once, rather than a click on Close.</param>
+    static void AssertShownAndClosed(string complaint, RunningGame refused, string? key = null)
     {
         // The Close button sits in the middle of the window's foot.
         var close = Vector2.Zero;
@@ -79,7 +93,8 @@ public sealed class RefusalTests : IDisposable
         }, "the Close button");
         Assert.Contains(complaint, Assert.Single(refused.Process.Errors));
 
-        refused.Click(close);
+        if (key is null) refused.Click(close);
+        else refused.Hit(key);
         Assert.Equal(1, refused.Process.WaitForExit());
         Assert.Single(refused.Process.Errors);
         Assert.Empty(refused.Process.Output);

@@ -49,7 +49,7 @@ static unsafe class RefusalWindow
         Raylib.SetTargetFPS(30);
         var button = new Rectangle((Width - ButtonWidth) / 2f, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
         var seesEveryClick = ButtonEvents.TryListen();
-        while (!Raylib.WindowShouldClose() && !Raylib.IsKeyPressed(KeyboardKey.Enter))
+        while (!Raylib.WindowShouldClose() && !IsEnterHit())
         {
             var over = Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
             if (seesEveryClick ? IsReleasedOn(button) : over && Raylib.IsMouseButtonReleased(MouseButton.Left)) break;
@@ -87,6 +87,16 @@ static unsafe class RefusalWindow
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
         if (GameWindow.WhyNoWindow(Logging.GetLogMessage((nint)format, (nint)arguments)) is not null) Environment.Exit(1);
+    }
+
+    // The library queues every key press, as the game window's keys are taken, so an Enter let go of before the next poll
+    // counts too; its state alone would have missed it.
+    static bool IsEnterHit()
+    {
+        var hit = false;
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
+            hit |= key is KeyboardKey.Enter or KeyboardKey.KpEnter;
+        return hit;
     }
 
     // A tap on a touchpad can begin and end between two polls, where the library would see nothing.

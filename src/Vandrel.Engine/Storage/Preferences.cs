@@ -23,7 +23,8 @@ public sealed class Preferences : IDisposable
     ImmutableDictionary<string, object>? written;
     int writeIsDue;
     volatile PreferencesFault fault;
-    bool disposed;
+    volatile string? recordFile;
+    bool disposed, hasWritten;
 
     public Preferences(string dataDir, Action<LogLevel, string> log)
     {
@@ -31,6 +32,12 @@ public sealed class Preferences : IDisposable
         file = new PreferencesFile(Path.Combine(dataDir, FileName), log);
         writer = new Timer(_ => WriteWhenDue());
         (Origin, values, backup) = file.Open();
+        recordFile = Origin switch
+        {
+            PreferencesOrigin.File => file.FilePath,
+            PreferencesOrigin.Backup => file.BackupPath,
+            _ => null,
+        };
         if (Origin == PreferencesOrigin.Backup) WriteAfter(WriteDelay);
         else written = values;
     }
@@ -38,8 +45,15 @@ public sealed class Preferences : IDisposable
     /// <summary>What happened at opening, so that the player can be told of a recovery or a loss.</summary>
     public PreferencesOrigin Origin { get; }
 
-    /// <summary>Where the file that could not be read at opening is now; null when there was none.</summary>
+    /// <summary>The name that the file which could not be read at opening is kept under; null when there was none.</summary>
     public string? DamagedFile => file.FirstDamaged;
+
+    /// <summary>
+    /// The file on the disk that holds what was stored last: the file itself, or the backup while it stands in for the file
+    /// and nothing has been written yet. Null while no file holds it: before the first write of a new or lost store, or after
+    /// a <see cref="Restore"/> from a backup that a write had replaced. Safe from any thread.
+    /// </summary>
+    public string? RecordFile => recordFile;
 
     /// <summary>Why the latest write failed, until one succeeds; so that the player can be told. Safe from any thread.</summary>
     public PreferencesFault Fault => fault;
@@ -56,6 +70,9 @@ public sealed class Preferences : IDisposable
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
 
+    /// <summary>Where a damaged file that is kept under this name is now: the first write moves it there.</summary>
+    public string PlaceOf(string keptAs) => file.PlaceOf(keptAs);
+
     public void SetString(string key, string value) => Change(values.SetItem(key, value));
 
     /// <summary>Changes several keys as one, so that no file ever holds only some of them. Null removes a key.</summary>
@@ -65,6 +82,23 @@ public sealed class Preferences : IDisposable
     public void SetInt(string key, int value) => Change(values.SetItem(key, value));
 
     public void Delete(string key) => Change(values.Remove(key));
+
+    /// <summary>
+    /// Puts these keys back as the backup held them at opening, and removes those that it lacked. Until the next write they
+    /// are on the disk in the backup alone, and nowhere if a write has replaced it since.
+    /// </summary>
+    public void Restore(params string[] keys)
+    {
+        // Under the writer's lock, so that a write begun before cannot be taken for one that holds them.
+        lock (writing)
+        {
+            var restored = keys.Aggregate(values,
+                (all, key) => backup.TryGetValue(key, out var value) ? all.SetItem(key, value) : all.Remove(key));
+            if (restored == values) return;
+            Change(restored);
+            recordFile = hasWritten ? null : file.BackupPath;
+        }
+    }
 
     /// <summary>Writes now, on this thread, what is not on disk yet. False when that failed; it is then tried again.</summary>
     public bool Flush()
@@ -86,7 +120,7 @@ public sealed class Preferences : IDisposable
             }
 
             if (fault != PreferencesFault.None) log(LogLevel.Info, $"{FileName} has been written after all.");
-            (written, fault) = (snapshot, PreferencesFault.None);
+            (written, fault, recordFile, hasWritten) = (snapshot, PreferencesFault.None, file.FilePath, true);
             return true;
         }
     }

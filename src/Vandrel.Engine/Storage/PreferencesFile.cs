@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Values = System.Collections.Immutable.ImmutableDictionary<string, object>;
@@ -9,24 +10,32 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
 {
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    readonly string backupPath = path + ".bak", temporaryPath = path + ".tmp";
+    readonly string temporaryPath = path + ".tmp";
 
     // Files that could not be read, and the names that they are to be kept under. They are moved there by the first write,
     // which would otherwise harm them; a run that ends before it leaves them to be found, and named the same, by the next.
-    readonly List<(string File, string Aside)> damaged = [];
+    // The writer's thread moves them, while the game may ask where they are.
+    volatile ImmutableList<(string File, string Aside)> damaged = [];
+
+    public string FilePath => path;
+
+    public string BackupPath { get; } = path + ".bak";
 
     /// <summary>Where the first file that could not be read is kept.</summary>
     public string? FirstDamaged { get; private set; }
 
+    /// <summary>Where a damaged file that is to be kept under this name is now.</summary>
+    public string PlaceOf(string aside) => damaged.Where(it => it.Aside == aside).Select(it => it.File).FirstOrDefault() ?? aside;
+
     public (PreferencesOrigin Origin, Values Current, Values Backup) Open()
     {
         var current = Read(path);
-        var backup = Read(backupPath);
+        var backup = Read(BackupPath);
         var origin = current is not null ? PreferencesOrigin.File
             : backup is not null ? PreferencesOrigin.Backup
             : damaged.Count > 0 ? PreferencesOrigin.Lost
             : PreferencesOrigin.New;
-        if (origin == PreferencesOrigin.Backup) log(LogLevel.Warning, $"Using {Path.GetFileName(backupPath)}.");
+        if (origin == PreferencesOrigin.Backup) log(LogLevel.Warning, $"Using {Path.GetFileName(BackupPath)}.");
         return (origin, current ?? backup ?? Values.Empty, backup ?? Values.Empty);
     }
 
@@ -34,15 +43,39 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
     public void Write(Values values)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(temporaryPath))
+        WriteDraft(values);
+        SetDamagedAside();
+        if (File.Exists(path)) File.Replace(temporaryPath, path, BackupPath);
+        else File.Move(temporaryPath, path);
+    }
+
+    // A draft that a full disk cut short would keep the room that the next try needs, and outlast the run.
+    void WriteDraft(Values values)
+    {
+        try
         {
+            using var stream = File.Create(temporaryPath);
             WriteJson(stream, values);
             stream.Flush(flushToDisk: true);
         }
+        catch
+        {
+            RemoveDraft();
+            throw;
+        }
+    }
 
-        SetDamagedAside();
-        if (File.Exists(path)) File.Replace(temporaryPath, path, backupPath);
-        else File.Move(temporaryPath, path);
+    void RemoveDraft()
+    {
+        try
+        {
+            // A link in the draft's place holds no room of its own, and is not the store's to remove.
+            if (new FileInfo(temporaryPath) is { Exists: true, LinkTarget: null }) File.Delete(temporaryPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log(LogLevel.Warning, $"Could not remove {Path.GetFileName(temporaryPath)}. {e.Message}");
+        }
     }
 
     Values? Read(string file)
@@ -58,7 +91,7 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
         {
             log(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read. {e.Message}");
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-            damaged.Add((file, aside));
+            damaged = damaged.Add((file, aside));
             FirstDamaged ??= aside;
             return null;
         }
@@ -69,7 +102,7 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
         while (damaged is [var (file, aside), ..])
         {
             if (File.Exists(file)) File.Move(file, aside);
-            damaged.RemoveAt(0);
+            damaged = damaged.RemoveAt(0);
             log(LogLevel.Warning, $"The damaged file is kept as {Path.GetFileName(aside)}.");
         }
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vandrel.Tests;
 
 public sealed class SaveFailureTests
@@ -24,6 +26,68 @@ public sealed class SaveFailureTests
         Earn(game, 779);
         Assert.False(game.IsOpen<Popup_SaveFailed>());
         Assert.Equal(779, game.Relaunch().Gold);
+    }
+
+    [Fact]
+    public void A_write_that_failed_before_the_watch_began_is_told_as_it_begins_and_a_start_without_one_tells_nothing()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.ExpectedErrors.Add("Could not write");
+        var draft = game.Folder[Preferences.FileName + ".tmp"];
+        game.Close();
+        File.CreateSymbolicLink(draft, "/dev/full");
+        game.App.Preferences.SetInt("early", 1);
+        Assert.False(game.App.Preferences.Flush());
+
+        Assert.True(game.Play().Sees(Terms.SaveFailingDiskFull));
+        File.Delete(draft);
+        Assert.False(game.Relaunch().IsOpen<Popup_SaveFailed>());
+    }
+
+    /// <summary>
+    /// The store's file is damaged, whole or in its save, and the good save is in the backup. Until a write gets through,
+    /// the progress is in the backup alone, and a damaged whole file is still where it was.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_full_disk_the_notices_name_the_files_as_they_are_until_a_write_gets_through(bool wholeFile)
+    {
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
+        game.ExpectedErrors.Add("Could not write");
+        var (store, draft) = (game.Folder[Preferences.FileName], game.Folder[Preferences.FileName + ".tmp"]);
+        var damage = wholeFile ? "{\"GDP" : JsonSerializer.Serialize(new { savedata = "{\"lv\":12,\"gol" });
+        var good = JsonSerializer.Serialize(new { savedata = SaveText.Write(game.Data) });
+        // A run that changes nothing writes nothing, so the files can be swapped under it.
+        game.Close();
+        File.WriteAllText(store, damage);
+        File.WriteAllText(store + ".bak", good);
+        File.CreateSymbolicLink(draft, "/dev/full");
+        game.Relaunch();
+        game.App.Preferences.Flush();
+        game.Frame();
+
+        var damaged = wholeFile ? store : SaveRescue.Pending!.KeptAt;
+        Assert.Equal(777, game.Gold);
+        Assert.True(game.Sees(Terms.SaveFailingDiskFull) && game.Sees(Terms.SaveRestoredText));
+        Assert.Equal((store + ".bak", damaged), (Named<Popup_SaveFailed>(), Named<Popup_SaveRescued>()));
+
+        File.Delete(draft);
+        game.App.Preferences.Flush();
+        game.Frame();
+        var keptAt = wholeFile ? store + ".damaged-1" : damaged;
+        Assert.True(game.Sees(Terms.SavedAfterAllText));
+        Assert.Equal((store, keptAt), (Named<Popup_SaveFailed>(), Named<Popup_SaveRescued>()));
+        Assert.Contains(wholeFile ? damage : "gol", File.ReadAllText(keptAt));
+    }
+
+    /// <summary>The file that a notice names on its card, its name over its folder; null when it names none.</summary>
+    static string? Named<T>() where T : SaveNotice<T>, new()
+    {
+        var lines = SaveNotice<T>.Instance.Root.Tree().OfType<Label>().Where(label => label.IsShown)
+            .Select(label => label.Text).ToList();
+        var folder = lines.FindIndex(Path.IsPathRooted);
+        return folder < 0 ? null : Path.Combine(lines[folder], lines[folder - 1]);
     }
 
     /// <summary>Gold that is saved at once, and a few of the writes that the store would try in the seconds after.</summary>

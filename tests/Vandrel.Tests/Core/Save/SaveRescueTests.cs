@@ -21,6 +21,9 @@ public sealed class SaveRescueTests
         Assert.Equal(hasBackup ? 777 : 10_000, game.Gold);
         Assert.True(game.Sees(hasBackup ? Terms.SaveRestoredText : Terms.SaveLostText));
         var kept = SaveRescue.Pending!.KeptAt;
+        // A damaged whole file is named where it is, and the first write moves it to where it is kept.
+        game.App.Preferences.Flush();
+        game.Frame();
         Assert.True(game.Sees(Path.GetFileName(kept)) && game.Sees(game.Folder.Path));
 
         // Leaving before the notice was answered must not swallow it.

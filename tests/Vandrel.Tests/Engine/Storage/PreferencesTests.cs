@@ -116,6 +116,54 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(PreferencesFault.None, preferences.Fault);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADraftThatAFullDiskCutShortIsRemovedAndTheOldFileStays(bool noRoomAtAll)
+    {
+        Assert.SkipUnless(SmallDisk.CanMount, "A small disk of its own takes root on Linux.");
+        using var disk = new SmallDisk(kilobytes: 64);
+        using (var preferences = Open(disk.Path)) preferences.SetString("savedata", "old");
+        // With no room at all the draft is made but stays empty; with some, it is cut short.
+        if (noRoomAtAll) disk.Fill("filler");
+        using (var preferences = Open(disk.Path))
+        {
+            preferences.SetString("savedata", new string('n', 100_000));
+            Assert.False(preferences.Flush());
+            Assert.Equal(PreferencesFault.DiskFull, preferences.Fault);
+        }
+
+        string[] left = noRoomAtAll ? ["filler", "preferences.json"] : ["preferences.json"];
+        Assert.Equal(left, Directory.GetFiles(disk.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Contains("old", File.ReadAllText(disk["preferences.json"]));
+    }
+
+    [Fact]
+    public void TheRecordFileIsWhereTheDiskHoldsWhatWasStoredLast()
+    {
+        using (var fresh = Open()) Assert.Null(fresh.RecordFile);
+        File.WriteAllText(Main, """{"savedata":"bad"}""");
+        File.WriteAllText(Main + ".bak", """{"savedata":"good"}""");
+        using (var first = Open())
+        {
+            Assert.Equal(Main, first.RecordFile);
+            first.Restore("savedata");
+            Assert.Equal(("good", Main + ".bak"), (first.GetString("savedata"), first.RecordFile));
+            Assert.True(first.Flush());
+            Assert.Equal(Main, first.RecordFile);
+        }
+
+        // A write replaces the backup, so what is restored from it after one is on no disk until the next.
+        using var second = Open();
+        second.SetInt("GDPR", 1);
+        Assert.True(second.Flush());
+        second.Restore("savedata");
+        Assert.Equal(("bad", null), (second.GetString("savedata"), second.RecordFile));
+        Assert.True(second.Flush());
+        Assert.Equal(Main, second.RecordFile);
+        Assert.Contains("bad", File.ReadAllText(Main));
+    }
+
     [Fact]
     public void ARunThatEndsBeforeItsFirstWriteLeavesTheDamagedFileToBeFoundAndNamedAgain()
     {
@@ -134,7 +182,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("older", File.ReadAllText(Main));
     }
 
-    Preferences Open() => new(folder.Path, (level, text) => log.Enqueue((level, text)));
+    Preferences Open(string? dataDir = null) => new(dataDir ?? folder.Path, (level, text) => log.Enqueue((level, text)));
 
     void Store(string save)
     {

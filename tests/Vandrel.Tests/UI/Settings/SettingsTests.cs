@@ -31,6 +31,32 @@ public class SettingsTests
         Assert.Equal([Sfx.ButtonMain], game.Sounds.Played);
     }
 
+    [Theory]
+    [InlineData("sound")]
+    [InlineData("music")]
+    [InlineData("frame rate")]
+    [InlineData("all notifications")]
+    [InlineData("one notification")]
+    public void EachChoiceIsSavedAsItIsMadeSoAKillWithTheWindowOpenKeepsIt(string choice)
+    {
+        using var game = TestGame.AfterTutorial().OpenSettings();
+        var before = Settings(game);
+        Action choose = choice switch
+        {
+            "sound" => () => game.Tap(Window.toggleSound),
+            "music" => () => game.Tap(Window.toggleMusic),
+            "frame rate" => () => game.Tap(Window.btnFps30),
+            "all notifications" => () => game.Tap(Window.toggleAll),
+            _ => () => game.Flip(Terms.SwitchEachArrived),
+        };
+        choose();
+        var chosen = Settings(game);
+        Assert.NotEqual(before, chosen);
+
+        game.App.Preferences.Flush();
+        Assert.Equal(chosen, Settings(game.RelaunchAfterKill()));
+    }
+
     [Fact]
     public void TheMasterSwitchSetsAllEightAndIsOnOnlyWhileTheyAre()
     {
@@ -64,4 +90,9 @@ public class SettingsTests
         Assert.StartsWith("mailto:us@v.test?subject=FEEDBACK%2FSUGGESTION&body=Please%20Enter%20your%20message%20here%0A", mail);
         Assert.EndsWith("\n\n________", HttpUtility.ParseQueryString(new Uri(mail).Query)["body"]);
     }
+
+    /// <summary>Every choice that the window offers, as one text.</summary>
+    static string Settings(TestGame game) => string.Join(' ', typeof(UserDataManager.UserData).GetFields()
+        .Where(field => field.Name.StartsWith("setting") || field.Name.StartsWith("noti") || field.Name == "maxFps")
+        .Select(field => $"{field.Name}={field.GetValue(game.Data)}"));
 }

@@ -34,6 +34,8 @@ sealed class ServicesTour : Tour
     void FailingSave()
     {
         using var game = TestGame.AfterTutorial();
+        // On the disk, so that the notice has a file to name; until the first write there is none.
+        game.App.Preferences.Flush();
         Popup_SaveFailed.Instance.Show(PreferencesFault.DiskFull);
         Shoot(game, nameof(Popup_SaveFailed));
         Popup_SaveFailed.Instance.Show(PreferencesFault.None);

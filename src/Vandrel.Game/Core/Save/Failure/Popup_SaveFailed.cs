@@ -13,7 +13,8 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
     public static void Watch()
     {
         var store = App.Current.Preferences;
-        Streams.Watch(() => store.Fault != PreferencesFault.None).Skip(1)
+        // A write that failed before the watch began is told at once; a first state without a fault tells nothing.
+        Streams.Watch(() => store.Fault != PreferencesFault.None).SkipWhile(failing => !failing)
             .Subscribe(failing => Instance.Show(failing ? store.Fault : PreferencesFault.None));
     }
 
@@ -27,6 +28,7 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
             PreferencesFault.ReadOnly => (Terms.SaveFailingTitle, "icon_warning", Terms.SaveFailingReadOnly),
             _ => (Terms.SaveFailingTitle, "icon_warning", Terms.SaveFailingOther),
         };
-        Show(title, icon, story, Terms.SaveKeptAt, Path.Combine(App.Current.DataDir, Preferences.FileName));
+        var store = App.Current.Preferences;
+        Show(title, icon, story, Terms.SaveKeptAt, () => store.RecordFile);
     }
 }

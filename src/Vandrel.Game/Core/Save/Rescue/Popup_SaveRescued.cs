@@ -20,6 +20,7 @@ public sealed class Popup_SaveRescued : SaveNotice<Popup_SaveRescued>
         var (title, story, icon) = report.UsedBackup
             ? (Terms.SaveRestoredTitle, Terms.SaveRestoredText, "icon_shield")
             : (Terms.SaveLostTitle, Terms.SaveLostText, "icon_warning");
-        Show(title, icon, story, Terms.DamagedSaveKeptAt, report.KeptAt);
+        var store = App.Current.Preferences;
+        Show(title, icon, story, Terms.DamagedSaveKeptAt, () => store.PlaceOf(report.KeptAt));
     }
 }

@@ -76,9 +76,7 @@ public static class SaveRescue
     /// <summary>
     /// The receipts go back with the save: a pending purchase that only the lost one was paid must be paid again.
     /// </summary>
-    public static void RestoreBackup() => Store.SetTogether(
-        (UserDataManager.SaveKey, Store.GetBackupString(UserDataManager.SaveKey)),
-        (UserDataManager.ReceiptsKey, Store.GetBackupString(UserDataManager.ReceiptsKey)));
+    public static void RestoreBackup() => Store.Restore(UserDataManager.SaveKey, UserDataManager.ReceiptsKey);
 
     /// <summary>
     /// A file that reads well but has lost its save would pass for a new game, whose first write ends the backup.

@@ -1,6 +1,6 @@
 namespace Vandrel.UI.Popup;
 
-/// <summary>The settings. Its switches are the save record's own cells, and closing it saves them.</summary>
+/// <summary>The settings. Its switches are the save record's own cells, and each change is saved as it is made.</summary>
 public sealed partial class Popup_Option : Popup_Base<Popup_Option>
 {
     static readonly int[] frameRates = [50, 30];
@@ -33,12 +33,6 @@ public sealed partial class Popup_Option : Popup_Base<Popup_Option>
         Localization.Language.Value = isKorean ? Localization.Korean : Localization.English;
     }
 
-    public override void Close()
-    {
-        base.Close();
-        UserDataManager.Instance.SaveData();
-    }
-
     protected override void Awake()
     {
         base.Awake();
@@ -52,6 +46,7 @@ public sealed partial class Popup_Option : Popup_Base<Popup_Option>
         btnFps60.OnTap(() => SetMaxFps(0));
         btnFps30.OnTap(() => SetMaxFps(1));
         Data.maxFps.Bind(this, choice => (btnFps60.Dimmed, btnFps30.Dimmed) = (choice != 0, choice != 1));
+        Data.maxFps.Changes.Bind(this, UserDataManager.Instance.SaveData);
 
         btnTerms.OnClick(PrivacyPage.Open);
         btnEmail.OnClick(FeedbackMail.Open);
@@ -81,6 +76,7 @@ public sealed partial class Popup_Option : Popup_Base<Popup_Option>
     {
         apply(on);
         AudioManager.Instance.PlaySound(Sfx.ButtonMain);
+        UserDataManager.Instance.SaveData();
     });
 
     void ShowAll() => toggleAll.IsOn.Value = notifications.All(kind => kind.IsOn.Value);
