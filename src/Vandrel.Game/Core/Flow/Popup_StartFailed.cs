@@ -6,8 +6,11 @@ public sealed class Popup_StartFailed : SaveNotice<Popup_StartFailed>
     // Over the loading scene, which is all that is left of the start.
     protected override Widget Host => App.Current.Scenes.Persistent.Add(new Canvas(LoadingScene.CanvasOrder + 3));
 
-    public void Show() => Show(Terms.StartFailedTitle, "icon_warning", Terms.StartFailedText, Terms.StartFailedSaveAt,
-        Path.Combine(App.Current.DataDir, Preferences.FileName));
+    public void Show()
+    {
+        var store = App.Current.Preferences;
+        Show(Terms.StartFailedTitle, "icon_warning", Terms.StartFailedText, Terms.StartFailedSaveAt, () => store.RecordFile);
+    }
 
     protected override void Answered() => LoadingScene.LoadScene(GameScene.Name);
 }
