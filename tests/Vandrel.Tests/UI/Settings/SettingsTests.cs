@@ -7,7 +7,7 @@ public class SettingsTests
     static Popup_Option Window => Popup_Option.Instance;
 
     [Fact]
-    public void ChoicesApplyAtOnceAndAreSavedAtClosing()
+    public void ChoicesApplyAtOnceAndLastAfterTheWindowIsClosed()
     {
         using var game = TestGame.AfterTutorial().OpenSettings();
         game.Sounds.Played.Clear();
