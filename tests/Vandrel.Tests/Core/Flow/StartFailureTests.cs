@@ -28,6 +28,10 @@ public sealed class StartFailureTests
         Assert.Equal((777, 6), (game.Gold, game.Data.truckData.Count));
     }
 
+    /// <summary>The store's file, and its backup where the writes so far have made one.</summary>
     static byte[][] SaveFiles(TestGame game) =>
-        [File.ReadAllBytes(game.Folder[Preferences.FileName]), File.ReadAllBytes(game.Folder[Preferences.FileName + ".bak"])];
+    [
+        File.ReadAllBytes(game.Folder[Preferences.FileName]),
+        .. new[] { game.Folder[Preferences.FileName + ".bak"] }.Where(File.Exists).Select(File.ReadAllBytes),
+    ];
 }

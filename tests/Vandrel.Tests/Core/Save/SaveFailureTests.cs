@@ -10,6 +10,8 @@ public sealed class SaveFailureTests
         using var game = TestGame.AfterTutorial();
         game.ExpectedErrors.Add("Could not write");
         var draft = game.Folder[Preferences.FileName + ".tmp"];
+        // The game is on the disk before the disk fills up, as a player's is; else no file would hold the progress yet.
+        game.App.Preferences.Flush();
         File.CreateSymbolicLink(draft, "/dev/full");
 
         Earn(game, 777);
