@@ -16,15 +16,19 @@ static unsafe class DrawableArea
     static readonly Lazy<bool> HasGlx = new(() => NativeLibrary.TryLoad("libGL.so.1", out _));
     static nint rectMessage;
 
-    /// <summary>Null where the system has no answer.</summary>
+    /// <summary>
+    /// Null where the system has no answer, or gives an empty area: a minimised window on Windows has none, and nothing
+    /// can be laid out in it.
+    /// </summary>
     public static Vector2? Read()
     {
         var window = (nint)Raylib.GetWindowHandle();
-        return window == 0 ? null
+        var size = window == 0 ? null
             : OperatingSystem.IsWindows() ? OnWindows(window)
             : OperatingSystem.IsLinux() ? OnX11()
             : OperatingSystem.IsMacOS() ? OnMacOS(window)
             : null;
+        return size is { X: >= 1, Y: >= 1 } ? size : null;
     }
 
     static Vector2? OnWindows(nint window)
@@ -43,7 +47,7 @@ static unsafe class DrawableArea
         uint width = 0, height = 0;
         glXQueryDrawable(display, drawable, GlxWidth, &width);
         glXQueryDrawable(display, drawable, GlxHeight, &height);
-        return width > 0 && height > 0 ? new(width, height) : null;
+        return new(width, height);
     }
 
     /// <summary>
