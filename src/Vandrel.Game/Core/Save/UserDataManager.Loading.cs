@@ -9,7 +9,7 @@ public sealed partial class UserDataManager
     {
         if (IsFirst()) return false;
         var text = Store.GetText(SaveKey);
-        var isLoaded = TryAdopt(text) || Rescue(text);
+        var isLoaded = TryAdopt(text, Store.GetBackupString(SaveKey)) || Rescue(text);
         CreditedReceipts = [.. Store.GetString(ReceiptsKey).Split('\n', StringSplitOptions.RemoveEmptyEntries)];
         return isLoaded;
     }
@@ -25,10 +25,11 @@ public sealed partial class UserDataManager
         Dispose();
     }
 
-    bool TryAdopt(string text)
+    /// <param name="backup">The backup's text, to take a value from that does not fit in this one.</param>
+    bool TryAdopt(string text, string? backup)
     {
         Log.Info("Userdata Load : " + text);
-        if (!SaveText.TryRead(text, out var loaded, out var error, out var misfits))
+        if (!SaveText.TryRead(text, backup, out var loaded, out var error, out var misfits))
         {
             Log.Warning("load fail !!!! : " + error);
             return false;
@@ -65,7 +66,7 @@ public sealed partial class UserDataManager
     {
         var keptAt = SaveRescue.Keep(unreadable, "unreadable");
         var backup = Store.GetBackupString(SaveKey);
-        var usedBackup = backup is not null && TryAdopt(backup);
+        var usedBackup = backup is not null && TryAdopt(backup, null);
         if (usedBackup) SaveRescue.RestoreBackup();
         else
         {
