@@ -34,17 +34,8 @@ public sealed partial class UserDataManager
             Log.Warning("load fail !!!! : " + error);
             return false;
         }
-        try
-        {
-            Repair(loaded, text, misfits);
-            ClockSetBack.AtLoad(loaded);
-        }
-        catch (Exception exception)
-        {
-            // A record that the repair or the clock cannot take is of no more use than one that cannot be read.
-            Log.Error($"load fail !!!! : the save could not be taken up. {exception}");
-            return false;
-        }
+        Repair(loaded, text, misfits);
+        SaveRepair.OrPassOver("Moving the waits with the clock", () => ClockSetBack.AtLoad(loaded));
         data = loaded;
         Subscribe();
         return true;

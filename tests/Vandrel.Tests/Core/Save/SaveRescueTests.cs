@@ -109,7 +109,7 @@ public sealed class SaveRescueTests
     }
 
     [Fact]
-    public void A_save_that_throws_as_it_is_taken_up_never_leaves_a_game_without_its_world()
+    public void A_save_at_the_ends_of_the_calendar_is_taken_up_with_its_world()
     {
         using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
         var backup = SaveText.Write(game.Data);
@@ -118,12 +118,36 @@ public sealed class SaveRescueTests
         save["gold"] = 12345;
         save["savedTime"] = (game.Clock.Now + TimeSpan.FromDays(365) + TimeSpan.FromHours(2)).ToString("o");
         save["boosterShopData"]![0] = "0002-01-01T00:00:00-05:00";
-        game.ExpectedErrors.Add("the save could not be taken up");
         OpenOn(game, StoreWith(save.ToJsonString()), StoreWith(backup));
 
-        // Either the save is taken up after all, or it goes the way of one that cannot be read; the load itself never throws.
         Assert.Equal(56, game.Game.cities.Count(city => city.ui is not null));
-        Assert.True(game.Gold == 12345 || (game.Gold == 777 && game.Sees(Terms.SaveRestoredText)), $"{game.Gold}");
+        Assert.Equal(12345, game.Gold);
+        Assert.False(game.IsOpen<Popup_SaveRescued>());
+    }
+
+    /// <summary>What the game's own work could not do is passed over: the save is no less the player's for it.</summary>
+    [Fact]
+    public void A_step_of_the_repair_that_throws_is_passed_over_and_the_save_is_taken_as_read()
+    {
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
+        var backup = SaveText.Write(game.Data);
+        var save = JsonNode.Parse(backup)!;
+        (save["gold"], save["crate"]) = (12345, JsonNode.Parse("[3]"));
+        game.ExpectedErrors.Add("is passed over");
+        game.Close();
+        File.WriteAllText(game.Folder[Preferences.FileName], StoreWith(save.ToJsonString()));
+        File.WriteAllText(game.Folder[Preferences.FileName + ".bak"], StoreWith(backup));
+        game.Close();
+        SaveRepair.Steps.Insert(1, ("of a test", _ => throw new InvalidOperationException("A step that cannot be done.")));
+        game.Play();
+
+        Assert.Equal((12345, 6, 56), (game.Gold, game.Data.truckData.Count, game.Game.cities.Count(city => city.ui is not null)));
+        // The steps after the one that threw did their repairs.
+        Assert.Equal([3, 0], game.Data.crate.Select(held => held.Value));
+        Assert.False(game.IsOpen<Popup_SaveRescued>());
+        Assert.Contains(game.Logged, line => line.StartsWith("The repair's step of a test failed on the save, and is passed over")
+            && line.Contains("A step that cannot be done."));
+        Assert.Empty(Directory.GetFiles(game.Folder.Path, "savedata-unreadable-*"));
     }
 
     [Fact]
