@@ -75,7 +75,7 @@ public sealed partial class GameManager
         var loaded = User.Load();
         AudioManager.Instance.SoundMuted(!User.data.settingSound.Value);
         AudioManager.Instance.MusicMuted(!User.data.settingMusic.Value);
-        if (User.data.hasTutorial.Value) User.Init();
+        if (User.data.hasTutorial.Value) User.RestartTutorial();
         if (!loaded || User.data.hasTutorial.Value) User.SaveData();
     }
 

@@ -15,6 +15,20 @@ public sealed partial class UserDataManager
     }
 
     /// <summary>
+    /// An unfinished tutorial starts over from a new game. A record that shows play past it (the guide quest, which follows
+    /// the tutorial, has begun, or a level has been reached) has only lost its flag, so the save is kept aside first.
+    /// </summary>
+    public void RestartTutorial()
+    {
+        if (data.guideQuestData.Value is { isFirst.Value: false } || data.lv.Value > 1)
+        {
+            Log.Warning("The tutorial starts over, though the save shows play past it.");
+            SaveRescue.Keep(Store.GetText(SaveKey), "before-tutorial");
+        }
+        Init();
+    }
+
+    /// <summary>
     /// Goes back to a blank record, unsaved until the next load. Without the world no tank fills, so a save from the title
     /// scene would date the record later than its fuel; and a purchase that arrives there must wait for a game to go into.
     /// </summary>
