@@ -55,6 +55,18 @@ public sealed class Preferences : IDisposable
     /// </summary>
     public string? RecordFile => recordFile;
 
+    /// <summary>
+    /// Whether the files on the disk are as they were when the store was opened, and stay so: nothing has been written
+    /// since, and nothing waits to be. Safe from any thread.
+    /// </summary>
+    public bool IsAsOpened
+    {
+        get
+        {
+            lock (writing) return !hasWritten && values == written;
+        }
+    }
+
     /// <summary>Why the latest write failed, until one succeeds; so that the player can be told. Safe from any thread.</summary>
     public PreferencesFault Fault => fault;
 

@@ -83,18 +83,40 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
         if (!File.Exists(file)) return null;
         try
         {
-            using var stream = File.OpenRead(file);
-            using var json = JsonDocument.Parse(stream);
-            return Values.Empty.SetItems(json.RootElement.EnumerateObject().Select(ToEntry));
+            return ReadObject(File.ReadAllBytes(file));
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // Whatever it is, from a size beyond any array to a failing disk, the file is kept and the backup is tried.
             log(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read. {e.Message}");
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
             damaged = damaged.Add((file, aside));
             FirstDamaged ??= aside;
             return null;
         }
+    }
+
+    // A value of any other kind is none of ours, and is carried along untouched. A name given twice counts by its last value.
+    static Values ReadObject(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("It holds no object.");
+        var values = Values.Empty.ToBuilder();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var name = PreferencesText.Read(ref reader);
+            reader.Read();
+            values[name] = reader.TokenType switch
+            {
+                JsonTokenType.String => PreferencesText.Read(ref reader),
+                JsonTokenType.Number when reader.TryGetInt32(out var whole) => whole,
+                _ => JsonElement.ParseValue(ref reader),
+            };
+        }
+
+        // The reader throws at anything but white space after the object.
+        reader.Read();
+        return values.ToImmutable();
     }
 
     void SetDamagedAside()
@@ -106,14 +128,6 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
             log(LogLevel.Warning, $"The damaged file is kept as {Path.GetFileName(aside)}.");
         }
     }
-
-    // A value of any other kind is none of ours, and is carried along untouched.
-    static KeyValuePair<string, object> ToEntry(JsonProperty property) => new(property.Name, property.Value switch
-    {
-        { ValueKind: JsonValueKind.String } text => text.GetString()!,
-        { ValueKind: JsonValueKind.Number } number when number.TryGetInt32(out var whole) => whole,
-        var other => other.Clone(),
-    });
 
     static void WriteJson(Stream stream, Values values)
     {

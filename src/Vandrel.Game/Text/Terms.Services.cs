@@ -16,6 +16,8 @@ public static partial class Terms
     public const int StartFailedTitle = 70915;
     public const int StartFailedText = 70916;
     public const int StartFailedSaveAt = 70917;
+    public const int StartFailedAfterWriteText = 70918;
+    public const int StartFailedAfterWriteSaveAt = 70919;
 
     public const int SaveFailingTitle = 70950;
     public const int SaveFailingDiskFull = 70951;

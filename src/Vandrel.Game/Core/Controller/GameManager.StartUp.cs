@@ -41,16 +41,20 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// A world that could not be built is never shown, nor its record saved: the save stays on the disk as it was. The player
-    /// is told so, and may try again.
+    /// A world that could not be built is never shown, nor its record saved. The player is told, and may try again; that the
+    /// save is on the disk as it was only where nothing has written to its file in this run, as the rescue of a damaged one
+    /// does, and nothing is waiting to.
     /// </summary>
     void FailStart(Exception exception)
     {
-        Log.Error($"The game could not start; the save is left as it was. {exception}");
         User.Dispose();
+        var isUntouched = App.Current.Preferences.IsAsOpened;
+        Log.Error(isUntouched
+            ? $"The game could not start; the save is left as it was. {exception}"
+            : $"The game could not start; the save is as this run stored it last. {exception}");
         Enabled = false;
         App.Current.Scenes.Unload(GameScene.Name);
-        Popup_StartFailed.Instance.Show();
+        Popup_StartFailed.Instance.Show(isUntouched);
     }
 
     void InitCity()
@@ -71,7 +75,7 @@ public sealed partial class GameManager
         var loaded = User.Load();
         AudioManager.Instance.SoundMuted(!User.data.settingSound.Value);
         AudioManager.Instance.MusicMuted(!User.data.settingMusic.Value);
-        if (User.data.hasTutorial.Value) User.Init();
+        if (User.data.hasTutorial.Value) User.RestartTutorial();
         if (!loaded || User.data.hasTutorial.Value) User.SaveData();
     }
 

@@ -9,9 +9,23 @@ public sealed partial class UserDataManager
     {
         if (IsFirst()) return false;
         var text = Store.GetText(SaveKey);
-        var isLoaded = TryAdopt(text) || Rescue(text);
+        var isLoaded = TryAdopt(text, Store.GetBackupString(SaveKey)) || Rescue(text);
         CreditedReceipts = [.. Store.GetString(ReceiptsKey).Split('\n', StringSplitOptions.RemoveEmptyEntries)];
         return isLoaded;
+    }
+
+    /// <summary>
+    /// An unfinished tutorial starts over from a new game. A record that shows play past it (the guide quest, which follows
+    /// the tutorial, has begun, or a level has been reached) has only lost its flag, so the save is kept aside first.
+    /// </summary>
+    public void RestartTutorial()
+    {
+        if (data.guideQuestData.Value is { isFirst.Value: false } || data.lv.Value > 1)
+        {
+            Log.Warning("The tutorial starts over, though the save shows play past it.");
+            SaveRescue.Keep(Store.GetText(SaveKey), "before-tutorial");
+        }
+        Init();
     }
 
     /// <summary>
@@ -25,25 +39,17 @@ public sealed partial class UserDataManager
         Dispose();
     }
 
-    bool TryAdopt(string text)
+    /// <param name="backup">The backup's text, to take a value from that does not fit in this one.</param>
+    bool TryAdopt(string text, string? backup)
     {
         Log.Info("Userdata Load : " + text);
-        if (!SaveText.TryRead(text, out var loaded, out var error, out var misfits))
+        if (!SaveText.TryRead(text, backup, out var loaded, out var error, out var misfits))
         {
             Log.Warning("load fail !!!! : " + error);
             return false;
         }
-        try
-        {
-            Repair(loaded, text, misfits);
-            ClockSetBack.AtLoad(loaded);
-        }
-        catch (Exception exception)
-        {
-            // A record that the repair or the clock cannot take is of no more use than one that cannot be read.
-            Log.Error($"load fail !!!! : the save could not be taken up. {exception}");
-            return false;
-        }
+        Repair(loaded, text, misfits);
+        SaveRepair.OrPassOver("Moving the waits with the clock", () => ClockSetBack.AtLoad(loaded));
         data = loaded;
         Subscribe();
         return true;
@@ -65,7 +71,7 @@ public sealed partial class UserDataManager
     {
         var keptAt = SaveRescue.Keep(unreadable, "unreadable");
         var backup = Store.GetBackupString(SaveKey);
-        var usedBackup = backup is not null && TryAdopt(backup);
+        var usedBackup = backup is not null && TryAdopt(backup, null);
         if (usedBackup) SaveRescue.RestoreBackup();
         else
         {

@@ -32,6 +32,21 @@ public class GameManagerTests
         Assert.Equal((false, CityModel.State.Lock), (game.City("DENVER").IsOpen(), game.City("DENVER").model.state.Value));
         game.PressBack();
         Assert.False(game.App.Display.MinimizeRequested);
+
+        // The save showed play far past the tutorial, so what it held is kept aside before it is emptied.
+        var kept = Assert.Single(Directory.GetFiles(game.Folder.Path, "savedata-before-tutorial-*"));
+        Assert.Equal(80, JsonNode.Parse(File.ReadAllText(kept))!["lv"]!.GetValue<int>());
+        Assert.Contains(game.Logged, line => line.StartsWith("The tutorial starts over, though the save shows play past it"));
+    }
+
+    [Fact]
+    public void A_tutorial_that_was_left_early_starts_over_and_keeps_no_copy()
+    {
+        using var game = TestGame.NewGame().FollowPointer().FollowPointer().FollowPointer();
+        Assert.True(game.App.Preferences.HasKey(UserDataManager.SaveKey));
+        game.Relaunch();
+        Assert.True(game.Data.hasTutorial.Value);
+        Assert.Empty(Directory.GetFiles(game.Folder.Path, "savedata-*"));
     }
 
     [Fact]

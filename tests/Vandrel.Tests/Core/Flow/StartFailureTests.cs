@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vandrel.Tests;
 
 public sealed class StartFailureTests
@@ -26,6 +28,41 @@ public sealed class StartFailureTests
         game.Tap(Popup_StartFailed.Instance.btnOk);
         game.WaitForMap();
         Assert.Equal((777, 6), (game.Gold, game.Data.truckData.Count));
+    }
+
+    /// <summary>
+    /// A step of the repair that throws is passed over, so the start fails only at building the world, and the files stay
+    /// byte for byte. A damaged file is replaced by its backup as the store opens, and then the notice and the log say no
+    /// more than where the save is.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_that_fails_says_that_the_save_is_untouched_only_where_it_is(bool fileIsDamaged)
+    {
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
+        var store = JsonNode.Parse(SaveRescueTests.StoreWith(SaveText.Write(game.Data)))!;
+        store[TitleScene.ConsentKey] = 1;
+        var save = store.ToJsonString();
+        game.Sounds.GivesWayAt = Sfx.Music;
+        game.ExpectedErrors.AddRange(["The sound device has gone", "is passed over"]);
+        game.Close();
+        File.WriteAllText(game.Folder[Preferences.FileName], fileIsDamaged ? "torn" : save);
+        File.WriteAllText(game.Folder[Preferences.FileName + ".bak"], save);
+        game.Close();
+        var files = SaveFiles(game);
+        SaveRepair.Steps.Insert(0, ("of a test", _ => throw new InvalidOperationException("A step that cannot be done.")));
+
+        game.Launch().WaitUntil(() => game.IsOpen<Popup_StartFailed>());
+        game.Frame();
+        Assert.Equal((!fileIsDamaged, !fileIsDamaged, fileIsDamaged, fileIsDamaged), (game.Sees(Terms.StartFailedText),
+            game.Sees(Terms.StartFailedSaveAt), game.Sees(Terms.StartFailedAfterWriteText),
+            game.Sees(Terms.StartFailedAfterWriteSaveAt)));
+        Assert.Contains(game.Logged, line => line.StartsWith(fileIsDamaged
+            ? "The game could not start; the save is as this run stored it last."
+            : "The game could not start; the save is left as it was."));
+        game.Close();
+        if (!fileIsDamaged) Assert.Equal(files, SaveFiles(game));
     }
 
     /// <summary>The store's file, and its backup where the writes so far have made one.</summary>

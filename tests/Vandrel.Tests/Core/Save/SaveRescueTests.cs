@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Vandrel.Tests;
 
@@ -33,8 +35,81 @@ public sealed class SaveRescueTests
         Assert.Equal(Torn, File.ReadAllText(kept));
     }
 
+    /// <summary>What each kind of damage does to the newer file's save; "~" is where its bytes that are no UTF-8 go.</summary>
+    static readonly Dictionary<string, (string Find, string Put, byte[] Spoiled)> Damages = new()
+    {
+        ["gold as text"] = ("\"gold\":41000", "\"gold\":\"50000\"", []),
+        ["gold past its range"] = ("\"gold\":41000", "\"gold\":1e309", []),
+        ["gold as a list too deep"] = ("\"gold\":41000", $"\"gold\":{new string('[', 100)}{new string(']', 100)}", []),
+        ["the level as text"] = ("\"lv\":6", "\"lv\":\"5\"", []),
+        ["the trucks named twice"] = ("\"hasPurchase\"", "\"truckData\":5,\"hasPurchase\"", []),
+        ["0xFF in a station"] = InStation([0xFF]),
+        ["an overlong sequence in a station"] = InStation([0xC0, 0xAF]),
+        ["a cut sequence in a station"] = InStation([0xE2, 0x82]),
+        ["a lone escaped half in a station"] = InStation("\\ud800"u8.ToArray()),
+    };
+
+    /// <summary>
+    /// The newer file is damaged in one way, beside a backup one write older (level 5, 38,973 gold, five trucks, the first
+    /// city at level 2) or none. What it holds besides the damage is kept (level 6, 41,000 gold, six trucks, the first city
+    /// at level 3); a member of the record that it lost comes from the backup where that has one; the log says which.
+    /// </summary>
+    [Theory]
+    [InlineData("gold as text", false, "6 0 6 3", "gold was '\"50000\"', is left out")]
+    [InlineData("gold as text", true, "6 38973 6 3", "gold was '\"50000\"', is taken from the backup: 38973")]
+    [InlineData("gold past its range", false, "6 0 6 3", "gold was '1e309', is left out")]
+    [InlineData("gold past its range", true, "6 38973 6 3", "gold was '1e309', is taken from the backup: 38973")]
+    [InlineData("gold as a list too deep", true, "6 38973 6 3", "gold was '[[[[")]
+    [InlineData("the level as text", false, "1 41000 6 3", "lv was '\"5\"', is left out")]
+    [InlineData("the level as text", true, "5 41000 6 3", "lv was '\"5\"', is taken from the backup: 5")]
+    [InlineData("the trucks named twice", false, "6 41000 1 3", "truckData was '5', is left out")]
+    [InlineData("the trucks named twice", true, "6 41000 5 3", "truckData was '5', is taken from the backup: [{")]
+    [InlineData("0xFF in a station", false, "6 41000 6 3", "truckData[0].currentStation was '")]
+    [InlineData("0xFF in a station", true, "6 41000 6 3", "truckData[0].currentStation was '")]
+    [InlineData("an overlong sequence in a station", false, "6 41000 6 3", "truckData[0].currentStation was '")]
+    [InlineData("a cut sequence in a station", true, "6 41000 6 3", "truckData[0].currentStation was '")]
+    [InlineData("a lone escaped half in a station", false, "6 41000 6 3", "truckData[0].currentStation was '")]
+    [InlineData("a file of 2 GiB", false, "1 10000 6 0", "preferences.json cannot be read")]
+    [InlineData("a file of 2 GiB", true, "5 38973 5 2", "Using preferences.json.bak.")]
+    [InlineData("a backup of 2 GiB", true, "6 41000 6 3", "preferences.json.bak cannot be read")]
+    public void A_damaged_file_costs_what_is_damaged_and_the_backup_gives_back_what_it_can(
+        string damage, bool hasBackup, string expected, string logged)
+    {
+        using var game =
+            TestGame.AfterTutorial(save => (save.lv.Value, save.gold.Value, save.cityData[0].level.Value) = (6, 41000, 3));
+        var newer = SaveText.Write(game.Data);
+        var older = JsonNode.Parse(newer)!;
+        (older["lv"], older["gold"], older["cityData"]![0]!["level"]) = (5, 38973, 2);
+        older["truckData"]!.AsArray().RemoveAt(5);
+        var (file, backup) = (game.Folder[Preferences.FileName], game.Folder[Preferences.FileName + ".bak"]);
+        game.Close();
+        File.WriteAllBytes(file, Damages.TryGetValue(damage, out var spoil) ? Damaged(newer, spoil) : Bytes(newer));
+        if (hasBackup) File.WriteAllBytes(backup, Bytes(older.ToJsonString()));
+        else File.Delete(backup);
+        if (damage.EndsWith("2 GiB", StringComparison.Ordinal))
+        {
+            using var huge = File.OpenWrite(damage.Contains("backup") ? backup : file);
+            huge.SetLength(2L << 30);
+        }
+        game.Relaunch();
+
+        var data = game.Data;
+        Assert.Equal(expected, $"{data.lv.Value} {data.gold.Value} {data.truckData.Count} {data.cityData[0].level.Value}");
+        Assert.Contains(game.Logged, line => line.Contains(logged, StringComparison.Ordinal));
+
+        static byte[] Bytes(string save) => Encoding.UTF8.GetBytes(StoreWith(save));
+
+        static byte[] Damaged(string save, (string Find, string Put, byte[] Spoiled) damage)
+        {
+            Assert.Contains(damage.Find, save, StringComparison.Ordinal);
+            var bytes = Bytes(new Regex(Regex.Escape(damage.Find)).Replace(save, damage.Put, 1));
+            var at = Array.IndexOf(bytes, (byte)'~');
+            return at < 0 ? bytes : [.. bytes[..at], .. damage.Spoiled, .. bytes[(at + 1)..]];
+        }
+    }
+
     [Fact]
-    public void A_save_that_throws_as_it_is_taken_up_never_leaves_a_game_without_its_world()
+    public void A_save_at_the_ends_of_the_calendar_is_taken_up_with_its_world()
     {
         using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
         var backup = SaveText.Write(game.Data);
@@ -43,12 +118,36 @@ public sealed class SaveRescueTests
         save["gold"] = 12345;
         save["savedTime"] = (game.Clock.Now + TimeSpan.FromDays(365) + TimeSpan.FromHours(2)).ToString("o");
         save["boosterShopData"]![0] = "0002-01-01T00:00:00-05:00";
-        game.ExpectedErrors.Add("the save could not be taken up");
         OpenOn(game, StoreWith(save.ToJsonString()), StoreWith(backup));
 
-        // Either the save is taken up after all, or it goes the way of one that cannot be read; the load itself never throws.
         Assert.Equal(56, game.Game.cities.Count(city => city.ui is not null));
-        Assert.True(game.Gold == 12345 || (game.Gold == 777 && game.Sees(Terms.SaveRestoredText)), $"{game.Gold}");
+        Assert.Equal(12345, game.Gold);
+        Assert.False(game.IsOpen<Popup_SaveRescued>());
+    }
+
+    /// <summary>What the game's own work could not do is passed over: the save is no less the player's for it.</summary>
+    [Fact]
+    public void A_step_of_the_repair_that_throws_is_passed_over_and_the_save_is_taken_as_read()
+    {
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
+        var backup = SaveText.Write(game.Data);
+        var save = JsonNode.Parse(backup)!;
+        (save["gold"], save["crate"]) = (12345, JsonNode.Parse("[3]"));
+        game.ExpectedErrors.Add("is passed over");
+        game.Close();
+        File.WriteAllText(game.Folder[Preferences.FileName], StoreWith(save.ToJsonString()));
+        File.WriteAllText(game.Folder[Preferences.FileName + ".bak"], StoreWith(backup));
+        game.Close();
+        SaveRepair.Steps.Insert(1, ("of a test", _ => throw new InvalidOperationException("A step that cannot be done.")));
+        game.Play();
+
+        Assert.Equal((12345, 6, 56), (game.Gold, game.Data.truckData.Count, game.Game.cities.Count(city => city.ui is not null)));
+        // The steps after the one that threw did their repairs.
+        Assert.Equal([3, 0], game.Data.crate.Select(held => held.Value));
+        Assert.False(game.IsOpen<Popup_SaveRescued>());
+        Assert.Contains(game.Logged, line => line.StartsWith("The repair's step of a test failed on the save, and is passed over")
+            && line.Contains("A step that cannot be done."));
+        Assert.Empty(Directory.GetFiles(game.Folder.Path, "savedata-unreadable-*"));
     }
 
     [Fact]
@@ -90,7 +189,11 @@ public sealed class SaveRescueTests
         Assert.Equal(Torn, game.Close().App.Preferences.GetString(Path.GetFileNameWithoutExtension(path)));
     }
 
-    static string StoreWith(string save) => JsonSerializer.Serialize(new { savedata = save });
+    static (string, string, byte[]) InStation(byte[] spoiled) =>
+        ("\"currentStation\":\"AUGUSTA\"", "\"currentStation\":\"AUG~USTA\"", spoiled);
+
+    /// <summary>A preferences file that holds this save.</summary>
+    internal static string StoreWith(string save) => JsonSerializer.Serialize(new { savedata = save });
 
     static void OpenOn(TestGame game, string preferences, string backup)
     {

@@ -73,9 +73,10 @@ public sealed class SaveTextTests
     /// <summary>Each text is read, and what is written of it holds the expected part (with ' for ").</summary>
     [Theory]
     [InlineData("""{"cash":"lots","gold":7}""", "'gold':7,'cash':0,", "cash")]
-    [InlineData("""{"gold":99999999999999999999999}""", "'gold':9223372036854775807,", "gold")]
-    [InlineData("""{"gold":1e308,"exp":-1e400}""", "'gold':9223372036854775807,'cash':0,'exp':-9223372036854775808,", "gold exp")]
-    [InlineData("""{"lv":3000000000}""", "'lv':2147483647,", "lv")]
+    [InlineData("""{"gold":99999999999999999999999}""", "'gold':0,", "gold")]
+    [InlineData("""{"gold":1e308,"exp":-1e400}""", "'gold':0,'cash':0,'exp':0,", "gold exp")]
+    [InlineData("""{"lv":3000000000}""", "'lv':1,", "lv")]
+    [InlineData("""{"lv":2147483647.9}""", "'lv':2147483647,", "lv")]
     [InlineData("""{"lv":6.0}""", "'lv':6,", "lv")]
     [InlineData("""{"lv":2.7}""", "'lv':2,", "lv")]
     [InlineData("""{"lv":null}""", "'lv':1,", "lv")]
@@ -85,20 +86,49 @@ public sealed class SaveTextTests
     [InlineData("""{"crate":4}""", "'crate':[],", "crate")]
     [InlineData("""{"boosterShopData":["noon",5]}""", "['0001-01-01T00:00:00','0001-01-01T00:00:00']",
         "boosterShopData[0] boosterShopData[1]")]
-    [InlineData("""{"cityData":[{"id":106,"state":1e10}]}""", "'state':2147483647,", "cityData[0].state")]
+    [InlineData("""{"cityData":[{"id":106,"state":1e10}]}""", "'state':0,", "cityData[0].state")]
     [InlineData("""{"truckData":[{"dataID":101,"currentStation":5,"fuel":"full"}]}""", "'currentStation':null,",
         "truckData[0].currentStation truckData[0].fuel")]
     [InlineData("""{"truckData":[{"dataID":101,"fuel":1e308}]}""", "'fuel':0,", "")]
+    [InlineData("""{"truckData":[{"dataID":101,"currentStation":"AUG~USTA"}]}""", "'currentStation':null,",
+        "truckData[0].currentStation")]
     [InlineData("""{"truckData":[5,{"dataID":101}]}""", "'truckData':[null,{'dataID':101,", "truckData[0]")]
     [InlineData("""{"guideQuestData":[1]}""", "'guideQuestData':null,", "guideQuestData")]
     [InlineData("""{"levelMissionData":{"models":[{"listQuestModel":[{"count":"x","max":5}]}]}}""", "[{'count':0,'max':5,",
         "levelMissionData.models[0].listQuestModel[0].count")]
-    public void A_value_that_does_not_fit_its_field_is_clamped_or_left_out_and_named(string text, string written, string misfits)
+    public void A_value_that_does_not_fit_its_field_loses_its_fraction_or_is_left_out_and_named(
+        string text, string written, string misfits)
     {
         using var app = new TestApp();
-        Assert.True(SaveText.TryRead(text, out var data, out _, out var fitted));
+        // Where a spoiled file was read, a lone half stands in the text.
+        Assert.True(SaveText.TryRead(text.Replace('~', '\uDFFF'), null, out var data, out _, out var fitted));
         Assert.Contains(written.Replace('\'', '"'), SaveText.Write(data));
         Assert.Equal(misfits, string.Join(' ', fitted.Select(misfit => misfit.Path)));
+    }
+
+    /// <summary>
+    /// A member of the record or of an object in it, never an entry of a list, is taken from a backup where that fits; and
+    /// the misfit says so (with ' for ", and "from" for "is taken from the backup:").
+    /// </summary>
+    [Theory]
+    [InlineData("""{"gold":"50000"}""", """{"gold":38973}""", "'gold':38973,", "gold was ''50000'', from 38973")]
+    [InlineData("""{"gold":1e309}""", """{"lv":3,"gold":38973}""", "{'lv':1,'gold':38973,", "gold was '1e309', from 38973")]
+    [InlineData("""{"lv":"5"}""", """{"lv":"6"}""", "'lv':1,", "lv was ''5'', is left out")]
+    [InlineData("""{"lv":"5"}""", """{"lv":6""", "'lv':1,", "lv was ''5'', is left out")]
+    [InlineData("""{"crate":4}""", """{"crate":[5,6]}""", "'crate':[5,6],", "crate was '4', from [5,6]")]
+    [InlineData("""{"crate":[1,"x"]}""", """{"crate":[5,6]}""", "'crate':[1,0],", "crate[1] was ''x'', is '0'")]
+    [InlineData("""{"newDailyMissionData":{"city_id":"x","data_id":2}}""",
+        """{"newDailyMissionData":{"city_id":7,"data_id":1}}""", "'city_id':7,'nextTime':'0001-01-01T00:00:00','data_id':2}",
+        "newDailyMissionData.city_id was ''x'', from 7")]
+    [InlineData("""{"truckData":[{"dataID":101,"pathIndex":"x"}]}""", """{"truckData":[{"dataID":101,"pathIndex":3}]}""",
+        "'pathIndex':0,", "truckData[0].pathIndex was ''x'', is left out")]
+    public void A_member_that_does_not_fit_takes_the_backups_value_where_that_fits(
+        string text, string backup, string written, string said)
+    {
+        using var app = new TestApp();
+        Assert.True(SaveText.TryRead(text, backup, out var data, out _, out var misfits));
+        Assert.Contains(written.Replace('\'', '"'), SaveText.Write(data));
+        Assert.Equal(said.Replace("from", "is taken from the backup:"), Assert.Single(misfits).ToString().Replace('"', '\''));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"savedata\":\"cut sho")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"savedata\":\"\\ud800\"}")]
+    [InlineData("{\"savedata\":\"whole\"}, and more")]
     [InlineData("\0\0\0\0")]
     public void ADamagedFileIsKeptAndTheBackupStandsIn(string damage)
     {
@@ -78,6 +78,28 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Contains("older", File.ReadAllText(Main));
         Assert.Contains("older", File.ReadAllText(Main + ".bak"));
+    }
+
+    /// <summary>
+    /// Bytes that are no UTF-8, or an escaped half of a pair alone, cost the characters where they stand, which become lone
+    /// halves, so that the reader of the string can tell where it was spoiled; the rest of the file is read as usual.
+    /// </summary>
+    [Theory]
+    [InlineData(new byte[] { 0xFF }, new[] { 0xDFFF })]
+    [InlineData(new byte[] { 0xC0, 0xAF }, new[] { 0xDFFF, 0xDFFF })]
+    [InlineData(new byte[] { 0xE2, 0x82 }, new[] { 0xDFFF })]
+    [InlineData(new byte[] { 0xED, 0xA0, 0x80 }, new[] { 0xDFFF, 0xDFFF, 0xDFFF })]
+    [InlineData(new byte[] { (byte)'\\', (byte)'u', (byte)'d', (byte)'8', (byte)'0', (byte)'0' }, new[] { 0xD800 })]
+    public void ASpoiledCharacterCostsItsPlaceAndNoMore(byte[] spoiled, int[] halves)
+    {
+        byte[] file = [.. "{\"GDPR\":1,\"savedata\":\"{\\\"to\\\":\\\"AUG"u8, .. spoiled, .. "USTA\\\"}\",\"서울\":\"é\"}"u8];
+        File.WriteAllBytes(Main, file);
+        using var preferences = Open();
+        Assert.Equal((PreferencesOrigin.File, 1, "é"),
+            (preferences.Origin, preferences.GetInt("GDPR"), preferences.GetString("서울")));
+        var lost = new string([.. halves.Select(half => (char)half)]);
+        Assert.Equal("{\"to\":\"AUG" + lost + "USTA\"}", preferences.GetString("savedata"));
+        Assert.Empty(log);
     }
 
     [Fact]

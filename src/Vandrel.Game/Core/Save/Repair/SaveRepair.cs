@@ -14,20 +14,36 @@ public sealed partial class SaveRepair
 
     readonly UserData data;
     readonly List<string> repairs = [];
-    DateTimeOffset latestMoment;
+    // Until the time of the save is known, no moment is out of reach: a step that could not learn it changes none.
+    DateTimeOffset latestMoment = DateTimeOffset.MaxValue;
 
     SaveRepair(UserData data) => this.data = data;
 
-    /// <summary>Repairs the record in place and says what it did, one line for each repair.</summary>
+    /// <summary>The steps of the repair in this run, in order: a later one may count on what an earlier one did.</summary>
+    public static List<(string Name, Action<SaveRepair> Run)> Steps => App.Current.State<StepList>().Steps;
+
+    /// <summary>
+    /// Repairs the record in place and says what it did, one line for each repair. A step that throws is logged and passed
+    /// over, and the others run: what it could not repair is no reason to lose what the save holds.
+    /// </summary>
     public static IReadOnlyList<string> Run(UserData data)
     {
         var repair = new SaveRepair(data);
-        repair.RepairSaveTime();
-        repair.RepairPlayer();
-        repair.RepairInventory();
-        repair.RepairWorld();
-        repair.RepairMissions();
+        foreach (var (name, run) in Steps) OrPassOver($"The repair's step {name}", () => run(repair));
         return repair.repairs;
+    }
+
+    /// <summary>Does the game's own work on a save that was read; if that throws, logs it and goes on without it.</summary>
+    public static void OrPassOver(string step, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{step} failed on the save, and is passed over: the save is taken as it was read. {exception}");
+        }
     }
 
     // Waits are measured against the time of the save too, so that a clock which is far behind cuts none of them short.
@@ -113,5 +129,17 @@ public sealed partial class SaveRepair
         if (!EqualityComparer<T>.Default.Equals(old, value))
             repairs.Add(FormattableString.Invariant($"{name} was '{old}', is '{value}'"));
         return value;
+    }
+
+    sealed class StepList
+    {
+        public readonly List<(string Name, Action<SaveRepair> Run)> Steps =
+        [
+            (nameof(RepairSaveTime), repair => repair.RepairSaveTime()),
+            (nameof(RepairPlayer), repair => repair.RepairPlayer()),
+            (nameof(RepairInventory), repair => repair.RepairInventory()),
+            (nameof(RepairWorld), repair => repair.RepairWorld()),
+            (nameof(RepairMissions), repair => repair.RepairMissions()),
+        ];
     }
 }

@@ -4,8 +4,11 @@ namespace Vandrel.Common;
 /// <param name="Path">Where it is, as "truckData[2].fuel".</param>
 /// <param name="Was">Its text in the save.</param>
 /// <param name="Became">The text read in its place, or null when it was left out and its field kept its first value.</param>
-public sealed record Misfit(string Path, string Was, string? Became)
+/// <param name="FromBackup">What was read in its place is the backup's value for the same place.</param>
+public sealed record Misfit(string Path, string Was, string? Became, bool FromBackup = false)
 {
     public override string ToString() =>
-        Became is null ? $"{Path} was '{Was}', is left out" : $"{Path} was '{Was}', is '{Became}'";
+        FromBackup ? $"{Path} was '{Was}', is taken from the backup: {Became}"
+        : Became is null ? $"{Path} was '{Was}', is left out"
+        : $"{Path} was '{Was}', is '{Became}'";
 }

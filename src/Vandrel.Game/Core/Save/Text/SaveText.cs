@@ -1,5 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vandrel.Common;
 
@@ -24,24 +27,26 @@ public static class SaveText
 
     public static string Write(UserDataManager.UserData data) => JsonSerializer.Serialize(data, Options);
 
-    /// <inheritdoc cref="TryRead(string, out UserDataManager.UserData?, out string, out IReadOnlyList{Misfit})"/>
+    /// <inheritdoc cref="TryRead(string, string?, out UserDataManager.UserData?, out string, out IReadOnlyList{Misfit})"/>
     public static bool TryRead(string text, [NotNullWhen(true)] out UserDataManager.UserData? data, out string error) =>
-        TryRead(text, out data, out error, out _);
+        TryRead(text, null, out data, out error, out _);
 
     /// <summary>
     /// Members that name no field are ignored, and fields without a member keep their first value. A value that its field
-    /// cannot hold, for whatever reason reading it throws, is fitted or left out, and said in <paramref name="misfits"/>;
-    /// only a text that is no JSON object fails.
+    /// cannot hold, for whatever reason reading it throws, is fitted, taken from the <paramref name="backup"/>'s text or left
+    /// out, and said in <paramref name="misfits"/>; only a text that is no JSON object fails. A lone half of a pair of UTF-16
+    /// code units, where a spoiled file was read, makes the string that holds it no text.
     /// </summary>
-    public static bool TryRead(
-        string text, [NotNullWhen(true)] out UserDataManager.UserData? data, out string error, out IReadOnlyList<Misfit> misfits)
+    public static bool TryRead(string text, string? backup, [NotNullWhen(true)] out UserDataManager.UserData? data,
+        out string error, out IReadOnlyList<Misfit> misfits)
     {
         misfits = [];
+        text = WithLoneHalvesEscaped(text);
         if (TryDeserialize(text, out data, out error)) return true;
         try
         {
             if (SaveTree.Parse(text, Options.MaxDepth) is not { } record) return false;
-            var fitted = MisfitValues.Fit(record, typeof(UserDataManager.UserData), Options);
+            var fitted = MisfitValues.Fit(record, Tree(backup), typeof(UserDataManager.UserData), Options);
             if (!TryDeserialize(record.ToJsonString(), out data, out _)) return false;
             misfits = fitted;
             return true;
@@ -52,6 +57,34 @@ public static class SaveText
             if (exception is not JsonException) error += $" Fitting it failed: {exception.Message}";
             return false;
         }
+    }
+
+    /// <summary>The backup's record as a tree to take values from; null where there is none to be read.</summary>
+    static JsonObject? Tree(string? backup)
+    {
+        try
+        {
+            return backup is null ? null : SaveTree.Parse(WithLoneHalvesEscaped(backup), Options.MaxDepth);
+        }
+        catch (Exception)
+        {
+            // A backup that does not read has nothing to give, and is no reason to fail the save that does.
+            return null;
+        }
+    }
+
+    /// <summary>Spelled as escapes, the halves reach the reader, which would else take each for a replacement.</summary>
+    static string WithLoneHalvesEscaped(string text)
+    {
+        if (text.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF') < 0) return text;
+        var escaped = new StringBuilder(text.Length + 16);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsSurrogatePair(text, i)) escaped.Append(text, i++, 2);
+            else if (char.IsSurrogate(text[i])) escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)text[i]:x4}");
+            else escaped.Append(text[i]);
+        }
+        return escaped.ToString();
     }
 
     static bool TryDeserialize(string text, [NotNullWhen(true)] out UserDataManager.UserData? data, out string error)
