@@ -35,6 +35,9 @@ static unsafe class ScreenRoom
 
     static readonly TimeSpan FrameWait = TimeSpan.FromSeconds(0.3);
 
+    // Found while it is hidden, and so still right under the root.
+    static nint x11Window;
+
     /// <summary>In pixels of the screen: the monitor that the window opens on, less what the system keeps for itself.</summary>
     public static Rect WorkArea()
     {
@@ -65,8 +68,9 @@ static unsafe class ScreenRoom
     {
         var window = (nint)Raylib.GetWindowHandle();
         var outer = new WindowsRect(0, 0, 0, 0);
-        var style = (uint)GetWindowLongW(window, StyleIndex);
-        if (AdjustWindowRectEx(&outer, style, 0, (uint)GetWindowLongW(window, ExtendedStyleIndex)) == 0) return null;
+        var (style, extendedStyle) = ((uint)GetWindowLongW(window, StyleIndex), (uint)GetWindowLongW(window, ExtendedStyleIndex));
+        // The frame grows with the screen's scale, as the window library sets it for each monitor.
+        if (AdjustWindowRectExForDpi(&outer, style, 0, extendedStyle, GetDpiForWindow(window)) == 0) return null;
         return new(-outer.Left, -outer.Top, outer.Right, outer.Bottom);
     }
 
@@ -74,6 +78,7 @@ static unsafe class ScreenRoom
     {
         var display = X11Display();
         if (display == 0) return null;
+        using var errors = new X11Errors(display);
         var root = XDefaultRootWindow(display);
         var desktop = Cardinals(display, root, "_NET_CURRENT_DESKTOP") is [var current] ? (int)current : 0;
         return Cardinals(display, root, "_NET_WORKAREA") is { } areas && areas.Length >= 4 * (desktop + 1)
@@ -89,9 +94,10 @@ static unsafe class ScreenRoom
     {
         var display = X11Display();
         if (display == 0) return null;
+        using var errors = new X11Errors(display);
         var root = XDefaultRootWindow(display);
         if (Cardinals(display, root, "_NET_SUPPORTING_WM_CHECK") is null) return FrameEdges.None;
-        var window = OurWindow(display, root);
+        var window = x11Window = x11Window != 0 ? x11Window : OurWindow(display, root);
         if (window == 0) return null;
 
         var request = new ClientMessageEvent
@@ -115,11 +121,8 @@ static unsafe class ScreenRoom
 
     static nint X11Display() => NativeLibrary.TryLoad("libGL.so.1", out _) ? glXGetCurrentDisplay() : 0;
 
-    /// <summary>
-    /// The game's window, which the window library does not name: the one that carries this process's id, right under the
-    /// root or in the frame there.
-    /// </summary>
-    static nint OurWindow(nint display, nint root, int depth = 2)
+    /// <summary>The game's window, which the window library does not name: the one that carries this process's id.</summary>
+    static nint OurWindow(nint display, nint root)
     {
         nint rootAgain, parent, children;
         uint count;
@@ -130,7 +133,6 @@ static unsafe class ScreenRoom
             {
                 var window = ((nint*)children)[i];
                 if (Cardinals(display, window, "_NET_WM_PID") is [var pid] && pid == Environment.ProcessId) return window;
-                if (depth > 1 && OurWindow(display, window, depth - 1) is var inside and not 0) return inside;
             }
             return 0;
         }
@@ -168,7 +170,10 @@ static unsafe class ScreenRoom
     static extern int GetWindowLongW(nint window, int index);
 
     [DllImport("user32.dll")]
-    static extern int AdjustWindowRectEx(WindowsRect* rect, uint style, int hasMenu, uint extendedStyle);
+    static extern int AdjustWindowRectExForDpi(WindowsRect* rect, uint style, int hasMenu, uint extendedStyle, uint dpi);
+
+    [DllImport("user32.dll")]
+    static extern uint GetDpiForWindow(nint window);
 
     [DllImport("libGL.so.1")]
     static extern nint glXGetCurrentDisplay();
@@ -194,6 +199,37 @@ static unsafe class ScreenRoom
 
     [DllImport("libX11.so.6")]
     static extern int XFree(nint data);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XSetErrorHandler(nint handler);
+
+    /// <summary>
+    /// Lets a window that has gone between two questions go unanswered. Xlib's own handler would end the process, and a
+    /// desktop's other windows come and go as they like.
+    /// </summary>
+    readonly struct X11Errors : IDisposable
+    {
+        readonly nint display, before;
+
+        public X11Errors(nint display)
+        {
+            this.display = display;
+            delegate* unmanaged<nint, nint, int> ignore = &Ignore;
+            before = XSetErrorHandler((nint)ignore);
+        }
+
+        public void Dispose()
+        {
+            XSync(display, 0);
+            XSetErrorHandler(before);
+        }
+
+        [UnmanagedCallersOnly]
+        static int Ignore(nint display, nint error) => 0;
+    }
 
     /// <summary>An event of Xlib's, as large as any, of the kind that carries a message.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]
