@@ -38,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         var (asked, area, frame) = (new Vector2(width, height), ScreenRoom.WorkArea(), ScreenRoom.Frame(shown: false));
         Place(asked, area, frame ?? FrameEdges.Guess);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // A window manager that did not say before the window was shown says as it puts the frame around it.
         if (frame is null && ScreenRoom.Frame(shown: true) is { } drawn && drawn != FrameEdges.Guess) Place(asked, area, drawn);
     }
 
@@ -55,7 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// area with its frame, else the largest of the same shape that does, but never smaller than the window can be. It is
     /// centred, and its frame starts inside the area in any case, so that the title bar can be reached.
     /// </summary>
-    internal static (Vector2 Place, Vector2 Size) Fit(Vector2 asked, Rect area, FrameEdges frame)
+    static (Vector2 Place, Vector2 Size) Fit(Vector2 asked, Rect area, FrameEdges frame)
     {
         var room = area.Size - frame.Size;
         var size = Whole(asked * Math.Clamp(MathF.Min(room.X / asked.X, room.Y / asked.Y), 0, 1));
