@@ -61,19 +61,36 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void AWindowThatTheScreenShrinksAsItOpensIsDrawnAndClickedAtItsSizeFromTheStart()
+    public void OnASmallScreenWithoutAWindowManagerTheWindowFitsAndANewPlayerCanAccept()
+    {
+        using var small = new Computer().WithScreen(800, 600, managed: false);
+        AcceptInAWindowFittedToTheScreen(small);
+    }
+
+    /// <summary>A new player's window lies wholly on a screen too small for the size that the game asks for, and Accept works.</summary>
+    internal static void AcceptInAWindowFittedToTheScreen(Computer computer)
+    {
+        var game = computer.Launch();
+        AssertOnTheScreen(computer, game);
+        game.Click(game.WaitForConsent().Accept);
+        game.WaitForMap();
+    }
+
+    [Fact]
+    public void AWindowThatTheScreenHasNoRoomForOpensSmallerWithItsFrameOnTheScreen()
     {
         using var small = new Computer().WithScreen(1280, 720);
-        PlayInAWindowFittedToTheScreen(small.LaunchAfterTutorial());
+        PlayInAWindowFittedToTheScreen(small, small.LaunchAfterTutorial());
     }
 
     /// <summary>
-    /// In a window that the window manager fitted to a small screen as it opened: a click just inside the top edge of the
-    /// fleet's button opens the fleet, and the buttons along the top look the same after a minimise and a restore, which
-    /// tell the window library the size again.
+    /// In a window that opened smaller than asked for, so as to fit the screen with its frame: a click just inside the top
+    /// edge of the fleet's button opens the fleet, and the buttons along the top look the same after a minimise and a
+    /// restore, which tell the window library the size again.
     /// </summary>
-    internal static void PlayInAWindowFittedToTheScreen(RunningGame game)
+    internal static void PlayInAWindowFittedToTheScreen(Computer computer, RunningGame game)
     {
+        AssertOnTheScreen(computer, game);
         var before = game.LookAtRest();
         var size = new Vector2(before.Width, before.Height);
         Assert.True(size.Y < Display.ReferenceSize.Y, $"The window was not fitted to the screen: {size}.");
@@ -105,6 +122,18 @@ public sealed class WindowTests : IDisposable
         game.WaitForMap();
         Assert.True(game.Log.IndexOf("Paused.") < game.Log.IndexOf($"Scene {LoadingScene.Name} unloaded."));
         game.CloseCleanly();
+    }
+
+    /// <summary>
+    /// What the game draws in is on the screen, and so is the top of the frame, by which the window is dragged. Under Wine
+    /// the rest of the frame may differ by a pixel from what the system says of it.
+    /// </summary>
+    static void AssertOnTheScreen(Computer computer, RunningGame game)
+    {
+        var ((drawn, framed), screen) = (game.Place(), computer.Screen);
+        var titleBar = framed with { Height = 1 };
+        Assert.True(screen.Intersect(drawn) == drawn && screen.Intersect(titleBar) == titleBar,
+            $"The window, {drawn}, or its frame, {framed}, runs off the screen.");
     }
 
     static void AssertMovesTheMap(RunningGame game, Action gesture)

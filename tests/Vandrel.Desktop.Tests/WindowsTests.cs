@@ -62,11 +62,19 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
-    public void AWindowThatTheScreenShrinksAsItOpensIsDrawnAndClickedAtItsSizeFromTheStart()
+    public void OnASmallScreenWithoutAWindowManagerTheWindowFitsAndANewPlayerCanAccept()
+    {
+        Assert.SkipUnless(Computer.HasWine, "Wine is not installed.");
+        using var small = new Computer().WithScreen(800, 600, managed: false);
+        WindowTests.AcceptInAWindowFittedToTheScreen(small.WithWine());
+    }
+
+    [Fact]
+    public void AWindowThatTheScreenHasNoRoomForOpensSmallerWithItsFrameOnTheScreen()
     {
         Assert.SkipUnless(Computer.HasWine, "Wine is not installed.");
         using var small = new Computer().WithScreen(1280, 720);
-        WindowTests.PlayInAWindowFittedToTheScreen(small.WithWine().LaunchAfterTutorial());
+        WindowTests.PlayInAWindowFittedToTheScreen(small, small.WithWine().LaunchAfterTutorial());
     }
 
     /// <summary>Turns the wheel over the middle, and waits for the map to move and to come to rest.</summary>

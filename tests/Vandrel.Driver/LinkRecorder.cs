@@ -1,11 +1,20 @@
 namespace Vandrel.Tests;
 
-/// <summary>A browser that only notes what it is asked to open.</summary>
+/// <summary>A browser that only notes what it is asked to open, or that a system without one refuses.</summary>
 public sealed class LinkRecorder : ILinkOpener
 {
     public List<string> Opened { get; } = [];
 
-    public void Open(string url) => Opened.Add(url);
+    /// <summary>Whether it opens nothing, as where no program could be started for a link.</summary>
+    public bool Refuses { get; set; }
 
-    public void OpenPage(string asset) => Opened.Add(asset);
+    public bool Open(string url) => Note(url);
+
+    public bool OpenPage(string asset) => Note(asset);
+
+    bool Note(string link)
+    {
+        if (!Refuses) Opened.Add(link);
+        return !Refuses;
+    }
 }

@@ -6,14 +6,15 @@ namespace Vandrel.Desktop;
 /// <summary>Hands links to the system's opener as one argument, never through a shell.</summary>
 sealed class SystemLinkOpener(string dataDir) : ILinkOpener
 {
-    public void Open(string url)
+    public bool Open(string url)
     {
         Uri.TryCreate(url, UriKind.Absolute, out var link);
-        if (link is { Scheme: "http" or "https" or "mailto" }) Start(link.AbsoluteUri);
-        else Log.Warning($"Not opening '{url}': only web and mail addresses are allowed.");
+        if (link is { Scheme: "http" or "https" or "mailto" }) return Start(link.AbsoluteUri);
+        Log.Warning($"Not opening '{url}': only web and mail addresses are allowed.");
+        return false;
     }
 
-    public void OpenPage(string asset)
+    public bool OpenPage(string asset)
     {
         // A browser cannot look inside the executable, so it is given a copy.
         var copy = Path.Combine(dataDir, Path.GetFileName(asset));
@@ -21,25 +22,29 @@ sealed class SystemLinkOpener(string dataDir) : ILinkOpener
         try
         {
             File.WriteAllText(copy, page);
-            Start(copy);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot show {copy}: {e.Message}");
+            return false;
         }
+        return Start(copy);
     }
 
-    static void Start(string target)
+    /// <summary>False where the opener could not be started; what becomes of the link after that is the system's.</summary>
+    static bool Start(string target)
     {
         var opener = OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", target])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [target]);
         try
         {
             Process.Start(opener)?.Dispose();
+            return true;
         }
         catch (Win32Exception e)
         {
             Log.Warning($"Cannot open {target}, because {opener.FileName} did not start: {e.Message}");
+            return false;
         }
     }
 }

@@ -86,7 +86,5 @@ static unsafe class DrawableArea
     [DllImport(ObjectiveC)]
     static extern nint objc_msgSend(nint receiver, nint selector);
 
-    readonly record struct WindowsRect(int Left, int Top, int Right, int Bottom);
-
     readonly record struct MacRect(double X, double Y, double Width, double Height);
 }

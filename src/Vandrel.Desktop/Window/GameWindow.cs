@@ -18,17 +18,53 @@ public sealed unsafe class GameWindow : IDisposable
 
     bool showsHand;
 
-    /// <summary>Opens the window. Without a display or OpenGL 3.3 it says so in one line and ends the process.</summary>
+    /// <summary>
+    /// Opens the window at the size asked for, or smaller where the screen has no room for that, in the middle of the screen.
+    /// Without a display or OpenGL 3.3 it says so in one line and ends the process.
+    /// </summary>
     public GameWindow(int width, int height, Action<LogLevel, string> log)
     {
         GameWindow.log = log;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        // Without "always run" the library would block while the window is minimised, and the game's timers with it.
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        // Without "always run" the library would block while the window is minimised, and the game's timers with it. Hidden
+        // until it has its place, so that it comes up whole, in one place.
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, "Vandrel");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+
+        var (asked, area, frame) = (new Vector2(width, height), ScreenRoom.WorkArea(), ScreenRoom.Frame(shown: false));
+        Place(asked, area, frame ?? FrameEdges.Guess);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // A window manager that did not say before the window was shown says as it puts the frame around it.
+        if (frame is null && ScreenRoom.Frame(shown: true) is { } drawn && drawn != FrameEdges.Guess) Place(asked, area, drawn);
+    }
+
+    static void Place(Vector2 asked, Rect area, FrameEdges frame)
+    {
+        var (place, size) = Fit(asked, area, frame);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)place.X, (int)place.Y);
+        log?.Invoke(LogLevel.Info, $"The window is {size.X}x{size.Y} at {place.X},{place.Y}, with a frame of {frame}, "
+            + $"in {area.Width}x{area.Height} at {area.X},{area.Y}.");
+    }
+
+    /// <summary>
+    /// Where the part of the window that the game draws in goes, and its size: the size asked for where it fits in the
+    /// area with its frame, else the largest of the same shape that does, but never smaller than the window can be. It is
+    /// centred, and its frame starts inside the area in any case, so that the title bar can be reached.
+    /// </summary>
+    static (Vector2 Place, Vector2 Size) Fit(Vector2 asked, Rect area, FrameEdges frame)
+    {
+        var room = area.Size - frame.Size;
+        var size = Whole(asked * Math.Clamp(MathF.Min(room.X / asked.X, room.Y / asked.Y), 0, 1));
+        size = Vector2.Max(size, new(SmallestWidth, SmallestHeight));
+        var corner = Vector2.Max(area.Min, area.Min + Whole((area.Size - size - frame.Size) / 2));
+        return (corner + frame.TopLeft, size);
+
+        static Vector2 Whole(Vector2 pixels) => new(MathF.Floor(pixels.X), MathF.Floor(pixels.Y));
     }
 
     /// <summary>

@@ -25,7 +25,7 @@ public sealed class Input
     /// <summary>The gestures that the interface did not take.</summary>
     public Observable<PointerEvent> World => world;
 
-    /// <summary>Each key as it is released.</summary>
+    /// <summary>Each key as it is released; the back key only when no widget answers it (<see cref="Widget.OnBack"/>).</summary>
     public Observable<Key> Keys => keys;
 
     public void MovePointer(Vector2 position) => reports.Enqueue((Report.Move, position, 0, default));
@@ -66,7 +66,7 @@ public sealed class Input
                     Send(new PointerEvent(PointerPhase.Cancel, Pointer));
                     break;
                 case Report.Key:
-                    keys.Send(report.Key);
+                    if (report.Key != Key.Back || !app.Ui.TakeBack()) keys.Send(report.Key);
                     return;
             }
         }

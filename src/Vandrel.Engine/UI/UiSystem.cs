@@ -65,6 +65,18 @@ public sealed class UiSystem
 
     internal bool Take(PointerEvent gesture) => router.Take(gesture);
 
+    /// <summary>Gives the back key to the topmost shown widget that answers it; false when none does.</summary>
+    internal bool TakeBack()
+    {
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].AnswersBack() is not { } widget) continue;
+            widget.OnBack!();
+            return true;
+        }
+        return false;
+    }
+
     internal void EndFrame()
     {
         Layout();

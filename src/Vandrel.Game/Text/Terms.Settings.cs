@@ -34,4 +34,5 @@ public static partial class Terms
     public const int UpdateButton = 71222;
     public const int OpenGame = 71223;
     public const int SwitchAll = 71224;
+    public const int LinkNotOpened = 71225;
 }

@@ -50,19 +50,26 @@ public sealed class Computer : IDisposable
     internal string FrameBuffer => Home["Xvfb_screen0"];
 
     /// <summary>
-    /// Starts an X server and a window manager of this computer's own. By default the screen has room for the window as the
-    /// game asks for it; on a smaller one the window manager fits the window to the screen as it opens.
+    /// Starts an X server of this computer's own and, unless told not to, a window manager. By default the screen has room
+    /// for the window as the game asks for it; on a smaller one the game opens a smaller window.
     /// </summary>
-    public Computer WithScreen(int width = 1600, int height = 1000)
+    public Computer WithScreen(int width = 1600, int height = 1000, bool managed = true)
     {
         var server = Start("Xvfb",
             "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", Home.Path, "-noreset", "-nolisten", "tcp");
         Wait.Until(() => server.Output.Count > 0, server.ToString);
-        Environment["DISPLAY"] = ":" + server.Output.First();
+        (Environment["DISPLAY"], Screen, IsManaged) = (":" + server.Output.First(), new(0, 0, width, height), managed);
+        if (!managed) return this;
         var manager = Start("openbox", "--sm-disable", "--startup", $"touch {Home["managed"]}");
         Wait.Until(() => File.Exists(Home["managed"]), manager.ToString);
         return this;
     }
+
+    /// <summary>The screen, in pixels.</summary>
+    public Rect Screen { get; private set; }
+
+    /// <summary>Whether a window manager frames the windows and gives them the focus.</summary>
+    public bool IsManaged { get; private set; }
 
     /// <summary>From now on the game is the Windows folder, run by Wine in a Windows of this computer's own.</summary>
     public Computer WithWine()

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vandrel.Desktop.Tests;
 
 /// <summary>The real executable in its window, played with mouse and keyboard. Places are in pixels of the window.</summary>
@@ -14,7 +16,7 @@ public sealed class RunningGame
         Process = computer.StartGame("--data-dir", computer.DataDir);
         object[] search = ["search", "--all", "--pid", Process.Id, "--onlyvisible", "--name", "^Vandrel$"];
         WaitUntil(() => (window = computer.Run("xdotool", search)) != "", "a window called Vandrel");
-        WaitUntil(() => computer.Run("xdotool", "getactivewindow") == window, "the focus");
+        if (computer.IsManaged) WaitUntil(() => computer.Run("xdotool", "getactivewindow") == window, "the focus");
     }
 
     public ChildProcess Process { get; }
@@ -62,6 +64,22 @@ public sealed class RunningGame
             Thread.Sleep(TimeSpan.FromSeconds(0.1));
             return place == (place = computer.Run("xdotool", "getwindowgeometry", window));
         }, "the window to stand still");
+    }
+
+    /// <summary>
+    /// Where the window is on the screen, in pixels: the part that the game draws in, and that with the frame that the window
+    /// manager put around it.
+    /// </summary>
+    public (Rect Drawn, Rect Framed) Place()
+    {
+        var info = computer.Run("xwininfo", "-id", window);
+        int Info(string name) => int.Parse(Regex.Match(info, $@"{name}: +(-?\d+)").Groups[1].Value);
+        var drawn = new Rect(Info("Absolute upper-left X"), Info("Absolute upper-left Y"), Info("Width"), Info("Height"));
+        var edges = Regex.Matches(computer.Run("xprop", "-id", window, "_NET_FRAME_EXTENTS"), @"\d+")
+            .Select(number => int.Parse(number.Value)).ToArray();
+        return edges is [var left, var right, var top, var bottom]
+            ? (drawn, new(drawn.X - left, drawn.Y - top, drawn.Width + left + right, drawn.Height + top + bottom))
+            : (drawn, drawn);
     }
 
     public Screenshot Look() => new(computer.FrameBuffer, computer.Run("xwininfo", "-id", window));

@@ -89,10 +89,10 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     // Only after the rest of the scene has gone, which may still read the record.
     protected override void OnDestroy() => App.Current.Post(User.Unload);
 
+    // What lies over the stack, such as the console or a notice, has answered the key before it comes here.
     void OnBackKey()
     {
-        if (DevConsole.Existing is { Node.Active: true } console) console.Close();
-        else if (!User.data.hasTutorial.Value) CurrentState.OnBackButton(this);
+        if (!User.data.hasTutorial.Value) CurrentState.OnBackButton(this);
     }
 
     static void SetApplicationFocus(bool focus)

@@ -25,12 +25,17 @@ public abstract class SaveNotice<T> : View<T> where T : SaveNotice<T>, new()
                 Column(gap: 2, txtFile = Heading("", 18).Left(), txtFolder = Body("", 15).Left()).Grows())).Pad(16, 12, 16, 16),
             btnOk = TextButton(Terms.Ok, Palette.Green).Large())).Set(it => it.CloseX.Active = false));
 
-    protected override void Awake() => btnOk.OnTap(() =>
+    protected override void Awake()
     {
-        following?.Dispose();
-        Node.Active = false;
-        Answered();
-    });
+        btnOk.OnTap(() =>
+        {
+            following?.Dispose();
+            Node.Active = false;
+            Answered();
+        });
+        // The back key is for the notice, which lies over whatever it would reach otherwise.
+        Root.OnBack = btnOk.Click;
+    }
 
     /// <summary>What the player's OK settles, beyond closing the notice.</summary>
     protected virtual void Answered() { }

@@ -13,6 +13,8 @@ public sealed partial class DevConsole : View<DevConsole>
 
     public void Close() => Node.Active = false;
 
+    protected override void Awake() => Root.OnBack = Close;
+
     static void StepLevel(int by) =>
         DevConsoleVariables.userLv.Value = Math.Clamp(DevConsoleVariables.userLv.Value + by, 1, Datas.levelData.Length);
 }

@@ -10,7 +10,7 @@ public static class StoreLink
     /// <summary>Opens the page. A copy whose settings name no store tells the player so.</summary>
     public static void Open()
     {
-        if (HasAddress) App.Current.Service<ILinkOpener>()?.Open(App.Current.Settings[AddressSetting]!);
+        if (HasAddress) Links.Open(App.Current.Settings[AddressSetting]!);
         else UIToastMassage.Instance.Show(Terms.NoStorePage);
     }
 }

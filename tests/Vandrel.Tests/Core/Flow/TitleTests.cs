@@ -22,6 +22,18 @@ public class TitleTests
     }
 
     [Fact]
+    public void WhereTheSystemOpensNoLinkThePrivacyPolicySaysSoAndConsentIsStillThere()
+    {
+        using var game = new TestGame().Launch();
+        game.Links.Refuses = true;
+        game.Tap(Terms.ReadPrivacyPage);
+        Assert.True(game.Sees(Terms.LinkNotOpened) && game.IsOpen<Popup_GDPR>());
+
+        game.Tap(Terms.AcceptAndPlay);
+        game.WaitForMap();
+    }
+
+    [Fact]
     public void WithoutAnAddressTheReloadSaysSoAndGoesOn()
     {
         using var game = new TestGame(new TestSetup { IsDevelopment = true }).Launch();

@@ -31,6 +31,23 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
+    public void The_back_key_answers_the_notice_and_only_then_the_settings_under_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.ExpectedErrors.Add("Could not write");
+        game.App.Preferences.Flush();
+        File.CreateSymbolicLink(game.Folder[Preferences.FileName + ".tmp"], "/dev/full");
+        game.OpenSettings();
+        Earn(game, 777);
+        Assert.True(game.IsOpen<Popup_SaveFailed>() && game.IsOpen<Popup_Option>());
+
+        game.PressBack();
+        Assert.Equal((false, true), (game.IsOpen<Popup_SaveFailed>(), game.IsOpen<Popup_Option>()));
+        game.PressBack();
+        Assert.False(game.IsOpen<Popup_Option>());
+    }
+
+    [Fact]
     public void A_write_that_failed_before_the_watch_began_is_told_as_it_begins_and_a_start_without_one_tells_nothing()
     {
         using var game = TestGame.AfterTutorial();

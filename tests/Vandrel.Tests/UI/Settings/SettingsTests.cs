@@ -91,6 +91,25 @@ public class SettingsTests
         Assert.EndsWith("\n\n________", HttpUtility.ParseQueryString(new Uri(mail).Query)["body"]);
     }
 
+    /// <summary>The page that ships with the game is nowhere that the player could go to by hand.</summary>
+    [Theory]
+    [InlineData(Terms.FeedbackButton, "us@v.test")]
+    [InlineData(Terms.ReviewButton, "https://store.test/v")]
+    [InlineData(Terms.PrivacyButton, null)]
+    public void WhereTheSystemOpensNoLinkTheButtonSaysSoAndWhereItLeads(int button, string? address)
+    {
+        var setup = new TestSetup { Settings = { ["Links:Store"] = "https://store.test/v", ["Links:Feedback"] = "us@v.test" } };
+        using var game = TestGame.AfterTutorial(setup: setup).OpenSettings();
+        game.Links.Refuses = true;
+        game.Tap(button);
+
+        var said = LinkNotOpened.Instance.Root.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
+        Assert.Equal([((Words)Terms.LinkNotOpened).ToString(), .. address is null ? [] : new[] { address }], said);
+        game.Wait(10);
+        Assert.False(game.Sees(Terms.LinkNotOpened));
+        Assert.True(game.IsOpen<Popup_Option>());
+    }
+
     /// <summary>Every choice that the window offers, as one text.</summary>
     static string Settings(TestGame game) => string.Join(' ', typeof(UserDataManager.UserData).GetFields()
         .Where(field => field.Name.StartsWith("setting") || field.Name.StartsWith("noti") || field.Name == "maxFps")

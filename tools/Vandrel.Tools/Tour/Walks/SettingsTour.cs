@@ -9,6 +9,10 @@ sealed class SettingsTour : Tour
         var setup = new TestSetup { IsDevelopment = true, Settings = { [StoreLink.AddressSetting] = "https://store.test/vandrel" } };
         using var game = TestGame.AfterTutorial(setup: setup);
         Shoot(game.OpenSettings(), nameof(Popup_Option));
+        game.Links.Refuses = true;
+        game.Tap(Popup_Option.Instance.btnEmail);
+        Shoot(game, nameof(LinkNotOpened));
+        game.Wait(10);
         game.Tap(Popup_Option.Instance.btnWithdraw);
         Shoot(game, nameof(Popup_Option) + "-withdraw");
         game.PressBack();

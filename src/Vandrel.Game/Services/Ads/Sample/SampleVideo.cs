@@ -21,7 +21,7 @@ public sealed partial class SampleVideo : View<SampleVideo>
     protected override void Awake()
     {
         btnClose.OnTap(Close);
-        App.Current.Input.Keys.Where(key => key == Key.Back).Bind(this, Close);
+        Root.OnBack = Close;
     }
 
     protected override void Update()

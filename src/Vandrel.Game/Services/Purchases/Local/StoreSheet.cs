@@ -25,7 +25,7 @@ public sealed partial class StoreSheet : View<StoreSheet>
     {
         btnBuy.OnTap(() => Answer(true));
         btnCancel.OnTap(() => Answer(false));
-        App.Current.Input.Keys.Where(key => key == Key.Back).Bind(this, () => Answer(false));
+        Root.OnBack = () => Answer(false);
     }
 
     void Answer(bool isConfirmed)

@@ -16,7 +16,6 @@ public static class FeedbackMail
     public static void Open()
     {
         var address = App.Current.Settings[AddressSetting] ?? DefaultAddress;
-        App.Current.Service<ILinkOpener>()?.Open(
-            $"mailto:{address}?subject={Uri.EscapeDataString(Subject)}&body={Uri.EscapeDataString(Body)}");
+        Links.Open($"mailto:{address}?subject={Uri.EscapeDataString(Subject)}&body={Uri.EscapeDataString(Body)}", address);
     }
 }

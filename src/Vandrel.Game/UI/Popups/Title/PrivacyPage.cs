@@ -5,8 +5,7 @@ public static class PrivacyPage
 {
     public static void Open()
     {
-        var opener = App.Current.Service<ILinkOpener>();
-        if (App.Current.Settings["Links:Privacy"] is { Length: > 0 } address) opener?.Open(address);
-        else opener?.OpenPage("privacy.html");
+        if (App.Current.Settings["Links:Privacy"] is { Length: > 0 } address) Links.Open(address);
+        else Links.OpenPage("privacy.html");
     }
 }
