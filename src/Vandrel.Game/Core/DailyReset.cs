@@ -6,8 +6,8 @@ public static class DailyReset
     const int Hour = 7;
 
     /// <summary>
-    /// The furthest that a renewal set in play can lie past the next 07:00: a day, one of 25 hours where the clocks are
-    /// put back, and a game saved in another time zone stays within it.
+    /// How far past the next 07:00 a renewal that play set can lie: it was set at most a day before, and a day has 25
+    /// hours where the clocks go back. One promised in another time zone lies within it too.
     /// </summary>
     static readonly TimeSpan LongestDay = TimeSpan.FromHours(25);
 

@@ -24,7 +24,7 @@ public sealed partial class SaveRepair
             RepairCounter(booster.rewardIndex);
             RepairMoment(booster.endTime);
         }
-        // A daily renewal too far ahead waits for the next 07:00, which its manager knows (DailyReset).
+        // Neither daily renewal is repaired here: one too far ahead waits for the next 07:00, which its manager knows.
         if (data.planeObjectData.Value is { } planes) RepairCounter(planes.cashCount);
     }
 
