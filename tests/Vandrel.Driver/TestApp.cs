@@ -13,6 +13,7 @@ public partial class TestApp : IDisposable
     static readonly TimeSpan Stride = TimeSpan.FromMilliseconds(50);
 
     readonly ConcurrentQueue<string> log = new(), errors = new();
+    readonly List<(string Start, Action Then)> whenLogged = [];
     int launches;
 
     static TestApp() => RuntimeHelpers.RunModuleConstructor(typeof(VandrelGame).Module.ModuleHandle);
@@ -59,6 +60,12 @@ public partial class TestApp : IDisposable
     public void Wait(double seconds)
     {
         for (var left = TimeSpan.FromSeconds(seconds); left > TimeSpan.Zero; left -= Stride) Frame(left < Stride ? left : Stride);
+    }
+
+    /// <summary>Does <paramref name="then"/> once, as soon as the game logs a line that starts with <paramref name="start"/>.</summary>
+    public void WhenLogged(string start, Action then)
+    {
+        lock (whenLogged) whenLogged.Add((start, then));
     }
 
     public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -138,6 +145,17 @@ public partial class TestApp : IDisposable
 
     void Write(LogLevel level, string line)
     {
+        Action? then = null;
+        lock (whenLogged)
+        {
+            var due = whenLogged.FindIndex(wanted => line.StartsWith(wanted.Start, StringComparison.Ordinal));
+            if (due >= 0)
+            {
+                then = whenLogged[due].Then;
+                whenLogged.RemoveAt(due);
+            }
+        }
+        then?.Invoke();
         log.Enqueue(line);
         if (log.Count > 2000) log.TryDequeue(out _);
         if (level == LogLevel.Error && !ExpectedErrors.Exists(line.Contains)) errors.Enqueue(line);

@@ -15,12 +15,19 @@ public sealed class ClockSetBack
 {
     /// <summary>
     /// The system's time keeping steps the clock by far less than this, and a player who sets it moves it by minutes at
-    /// least. A smaller step is let be: it holds the waits up for no longer than itself.
+    /// least. Smaller steps are let be until together they come to more: they hold the waits up for no longer than this.
     /// </summary>
     static readonly TimeSpan Jitter = TimeSpan.FromSeconds(2);
 
     readonly Signal<TimeSpan> movedBack = new();
     TimeSpan total;
+
+    /// <summary>
+    /// The wall clock less the steady clock, as last accepted: a step of the wall clock changes it, time passing does
+    /// not. Taken at the first load of the run, or else at the first frame of the world, so that no step goes unseen
+    /// between the two.
+    /// </summary>
+    DateTimeOffset? accepted;
 
     static ClockSetBack Current => App.Current.State<ClockSetBack>();
 
@@ -37,13 +44,80 @@ public sealed class ClockSetBack
     /// At load: a clock behind the time of the save was set back while the game was closed. The moved moments are saved
     /// at once, since the next start would else move the saved ones back by less, and the waits would grow by the time
     /// played meanwhile. The frame that builds the world passes its own saves over, so this save comes in the next one.
+    /// A save loaded again in the same run (a start tried again, the game scene built anew) moves its moments the same
+    /// way, but its set-back has been counted once already: then only the clock's steps since the last reading count.
     /// </summary>
     public static void AtLoad(UserDataManager.UserData data)
     {
-        var behind = data.savedTime.Value - Time.Now;
+        var (now, distance) = Reading();
+        var current = Current;
+        var isFirst = current.accepted is null;
+        if (isFirst) current.accepted = distance;
+        else if (current.Step(distance) is var step && step != TimeSpan.Zero) Follow(step, "since the last load", null);
+        var behind = data.savedTime.Value - now;
         if (behind <= Jitter) return;
-        MoveBack(data, behind, "while the game was closed");
+        if (isFirst) Follow(behind, "while the game was closed", data);
+        else
+        {
+            MoveBack(data, behind);
+            Tell(behind, "before the save was loaded again");
+        }
         App.Current.Post(UserDataManager.Instance.SaveData);
+    }
+
+    /// <summary>
+    /// Every frame of the world: sees whether the wall clock fell behind the steady one, or went ahead of it while a
+    /// set-back is still to be put right, since the last distance between them that was accepted, so that steps too
+    /// small to count add up until they do. The steady clock goes on while the machine sleeps, so a sleep is no step.
+    /// </summary>
+    public static void Watch()
+    {
+        var (_, distance) = Reading();
+        var current = Current;
+        if (current.accepted is null) current.accepted = distance;
+        else if (current.Step(distance) is var step && step != TimeSpan.Zero)
+        {
+            Follow(step, "while the game ran", UserDataManager.Instance.data);
+            UserDataManager.Instance.SaveData();
+        }
+    }
+
+    /// <summary>The wall clock, and its distance from the steady clock, read together.</summary>
+    static (DateTimeOffset Now, DateTimeOffset Distance) Reading()
+    {
+        var (now, steady) = (Time.Now, Time.SteadyNow);
+        return (now, now - steady);
+    }
+
+    /// <summary>
+    /// How far the moments move for the wall clock's step to <paramref name="distance"/> from the steady clock: back by a
+    /// step back, forward by a step forward as far as it puts the set-backs right, and not at all within the jitter,
+    /// which leaves the accepted distance as it was. What goes past the set-backs is time away, as a clock set forward
+    /// while the game is closed is.
+    /// </summary>
+    TimeSpan Step(DateTimeOffset distance)
+    {
+        var ahead = distance - accepted!.Value;
+        if (ahead.Duration() <= Jitter) return TimeSpan.Zero;
+        accepted = distance;
+        return ahead < TimeSpan.Zero ? -ahead : ahead < total ? -ahead : -total;
+    }
+
+    /// <summary>Counts a step of the clock, moves the moments of <paramref name="data"/> and those in memory, and says so.</summary>
+    static void Follow(TimeSpan span, string when, UserDataManager.UserData? data)
+    {
+        // First the total, so that a timer that a moved moment restarts counts from the new moment alone.
+        Current.total += span;
+        if (data is not null) MoveBack(data, span);
+        Current.movedBack.Send(span);
+        Tell(span, when);
+    }
+
+    static void Tell(TimeSpan span, string when)
+    {
+        var way = span > TimeSpan.Zero ? "back" : "forward";
+        var size = TimeSpan.FromSeconds(Math.Round(Math.Abs(span.TotalSeconds)));
+        Log.Warning(FormattableString.Invariant($"The clock went {way} {size:c} {when}; every wait moves {way} with it"));
     }
 
     /// <summary>
@@ -60,18 +134,6 @@ public sealed class ClockSetBack
         return moved < first ? DateTimeOffset.MinValue
             : moved > last ? DateTimeOffset.MaxValue
             : new DateTimeOffset((long)moved + offset, moment.Offset);
-    }
-
-    /// <summary>Moves every moment back by <paramref name="span"/>, or forward when it is negative, and says so.</summary>
-    static void MoveBack(UserDataManager.UserData data, TimeSpan span, string when)
-    {
-        // First the total, so that a timer that a moved moment restarts counts from the new moment alone.
-        Current.total += span;
-        MoveBack(data, span);
-        Current.movedBack.Send(span);
-        var way = span > TimeSpan.Zero ? "back" : "forward";
-        var size = TimeSpan.FromSeconds(Math.Round(Math.Abs(span.TotalSeconds)));
-        Log.Warning(FormattableString.Invariant($"The clock went {way} {size:c} {when}; every wait moves {way} with it"));
     }
 
     /// <summary>Every moment that the save writes, found by the save's own rule: public fields, cells and lists.</summary>
@@ -102,34 +164,6 @@ public sealed class ClockSetBack
             if (field.IsDefined(typeof(JsonIgnoreAttribute))) continue;
             if (field.FieldType == typeof(DateTimeOffset)) field.SetValue(node, Earlier((DateTimeOffset)field.GetValue(node)!, span));
             else MoveBack(field.GetValue(node), span);
-        }
-    }
-
-    /// <summary>
-    /// Sees, from one frame to the next, whether the wall clock fell behind the steady one, or went ahead of it while a
-    /// set-back is still to be put right. The steady clock goes on while the machine sleeps, so a sleep is no step.
-    /// </summary>
-    public sealed class Watch
-    {
-        (DateTimeOffset Wall, TimeSpan Steady)? last;
-
-        public void Check()
-        {
-            var (wall, steady) = (Time.Now, Time.SteadyNow);
-            if (last is (var lastWall, var lastSteady))
-            {
-                var ahead = wall - (lastWall + (steady - lastSteady));
-                if (ahead < -Jitter) Move(-ahead);
-                // What goes past the set-backs is time away, as a clock set forward while the game is closed is.
-                else if (ahead > Jitter && Total > TimeSpan.Zero) Move(-(ahead < Total ? ahead : Total));
-            }
-            last = (wall, steady);
-        }
-
-        static void Move(TimeSpan span)
-        {
-            MoveBack(UserDataManager.Instance.data, span, "while the game ran");
-            UserDataManager.Instance.SaveData();
         }
     }
 }

@@ -46,8 +46,6 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>The screen or window on top.</summary>
     public GameState CurrentState => (GameState)fsm.GetCurrentState()!;
 
-    readonly ClockSetBack.Watch clockWatch = new();
-
     static UserDataManager User => UserDataManager.Instance;
 
     public void PushPopupState<T>(Popup_Base<T> popup) where T : Popup_Base<T>, new() => fsm.PushState(new PopupState<T>(popup));
@@ -76,7 +74,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     }
 
     // Before the timers of this frame and the world's step look at the clock.
-    protected override void Update() => clockWatch.Check();
+    protected override void Update() => ClockSetBack.Watch();
 
     // The world moves from here, so that it goes on while its nodes are hidden and reads the clock once a frame.
     protected override void LateUpdate()

@@ -28,9 +28,10 @@ public sealed partial class Truck
     void Refuel(DateTimeOffset now)
     {
         var waited = (now - fueledUntil).TotalSeconds;
-        if (waited is >= 0 and < RefuelStep) return;
-        // A clock set back takes nothing: the waiting just goes on from the new time.
-        if (waited > 0) AddFuel(waited);
+        // Before the moment in the tank, the clock stepped back by too little to be seen, or was put right after steps
+        // forward whose seconds are in the tank already: they are not given again.
+        if (waited < RefuelStep) return;
+        AddFuel(waited);
         fueledUntil = now;
     }
 }

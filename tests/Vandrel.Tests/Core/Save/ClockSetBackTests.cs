@@ -101,13 +101,88 @@ public sealed class ClockSetBackTests
             game => game.CanTap(game.Board.btnRefreshJob), IsSaved: false),
     };
 
-    public static TheoryData<string, int, bool, bool> Cases => new(
+    static readonly Dictionary<string, TimeSpan> Spans = new()
+    {
+        ["3 days"] = SetBack,
+        ["9 h"] = WrongStart,
+        ["60 s"] = TimeSpan.FromSeconds(60),
+    };
+
+    /// <summary>Ways to set the clock back. Each gives the real time that it spent with the game closed.</summary>
+    static readonly Dictionary<string, Func<TestGame, TimeSpan, TimeSpan>> SetBacks = new()
+    {
+        ["while it runs"] = (game, span) =>
+        {
+            game.Clock.Now -= span;
+            return TimeSpan.Zero;
+        },
+        ["while closed"] = (game, span) =>
+        {
+            game.Relaunch(-span);
+            return TimeSpan.Zero;
+        },
+        // As a time service may put a wrong start right, while the loading bar runs.
+        ["just after the load"] = (game, span) =>
+        {
+            game.Close().WhenLogged("Init End", () => game.Clock.Now -= span);
+            game.Play();
+            return TimeSpan.Zero;
+        },
+        // The first start fails and OK on its notice loads the same save again. The minute away is time away once the
+        // clock is put right, as only the set-back, counted once, is given back. It is shorter than any of the waits.
+        ["while closed for a minute, loaded twice"] = (game, span) =>
+        {
+            var away = TimeSpan.FromMinutes(1);
+            game.Close().Clock.Advance(away);
+            game.Clock.Now -= span;
+            game.Sounds.GivesWayAt = Sfx.Music;
+            game.ExpectedErrors.Add("The sound device has gone");
+            game.Launch().WaitUntil(() => game.IsOpen<Popup_StartFailed>());
+            game.Sounds.GivesWayAt = null;
+            game.Tap(Popup_StartFailed.Instance.btnOk);
+            game.WaitForMap();
+            return away;
+        },
+    };
+
+    static readonly Dictionary<string, Action<TestGame, TimeSpan>> PutRights = new()
+    {
+        ["not put right"] = (_, _) => { },
+        ["put right at once"] = (game, span) =>
+        {
+            game.Frame(TimeSpan.FromSeconds(5));
+            game.Clock.Now += span;
+            game.Frame();
+        },
+        // Each step is too small to count, but together they are the whole set-back.
+        ["put right a second at a time"] = (game, span) =>
+        {
+            for (var second = 0; second < span.TotalSeconds; second++)
+            {
+                game.Frame(TimeSpan.FromSeconds(1));
+                game.Clock.Now += TimeSpan.FromSeconds(1);
+            }
+            game.Frame();
+        },
+    };
+
+    static readonly (string Span, string Back, string Right)[] Stories =
+    [
+        .. from span in (string[])["3 days", "9 h"]
+           from back in (string[])["while it runs", "while closed"]
+           from right in (string[])["not put right", "put right at once"]
+           select (span, back, right),
+        ("9 h", "just after the load", "not put right"),
+        ("9 h", "just after the load", "put right at once"),
+        ("9 h", "while closed for a minute, loaded twice", "put right at once"),
+        ("60 s", "while it runs", "put right a second at a time"),
+    ];
+
+    public static TheoryData<string, string, string, string> Cases => new(
         from wait in Waits
-        from hoursBack in (int[])[(int)SetBack.TotalHours, (int)WrongStart.TotalHours]
-        from whileClosed in (bool[])[false, true]
-        from isPutRight in (bool[])[false, true]
-        where wait.Value.IsSaved || !whileClosed
-        select (wait.Key, hoursBack, whileClosed, isPutRight));
+        from story in Stories
+        where wait.Value.IsSaved || story.Back == "while it runs"
+        select (wait.Key, story.Span, story.Back, story.Right));
 
     static TimeSpan BoosterLeftNow(TestGame game) => game.Data.boosterShopData[(int)BoosterType.SPEED] - Time.Now;
 
@@ -115,28 +190,21 @@ public sealed class ClockSetBackTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_clock_set_back_neither_holds_up_nor_shortens(string wait, int hoursBack, bool whileClosed, bool isPutRight)
+    public void A_clock_set_back_neither_holds_up_nor_shortens(string wait, string span, string back, string right)
     {
         using var game = TestGame.AfterTutorial(save => save.lv.Value = 10);
-        var span = TimeSpan.FromHours(hoursBack);
         var left = Waits[wait].Start(game) - Time.Now;
         var since = game.Clock.GetTimestamp();
         game.Frame();
-        if (whileClosed) game.Relaunch(-span);
-        else game.Clock.Now -= span;
+        var away = SetBacks[back](game, Spans[span]);
         game.Frame();
-        if (isPutRight)
-        {
-            game.Frame(TimeSpan.FromSeconds(5));
-            game.Clock.Now += span;
-            game.Frame();
-        }
-        // What a relaunch takes may count as time away, or as none, since the clock cannot tell it.
+        PutRights[right](game, Spans[span]);
         var gone = game.Clock.GetElapsedTime(since);
 
         game.Skip(left - gone - Margin);
         Assert.False(Waits[wait].IsOver(game), $"{wait} is over early");
-        game.Skip(gone + 2 * Margin);
+        // What a relaunch takes may count as time away, or as none, since the clock cannot tell it.
+        game.Skip(gone - away + 2 * Margin);
         Assert.True(Waits[wait].IsOver(game), $"{wait} is held up");
     }
 

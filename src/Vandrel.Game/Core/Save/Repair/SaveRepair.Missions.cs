@@ -24,11 +24,8 @@ public sealed partial class SaveRepair
             RepairCounter(booster.rewardIndex);
             RepairMoment(booster.endTime);
         }
-        if (data.planeObjectData.Value is { } planes)
-        {
-            RepairCounter(planes.cashCount);
-            RepairMoment(planes.nextTime);
-        }
+        // Neither daily renewal is repaired here: one too far ahead waits for the next 07:00, which its manager knows.
+        if (data.planeObjectData.Value is { } planes) RepairCounter(planes.cashCount);
     }
 
     void RepairGuide(GuideQuestModel guide)
@@ -53,7 +50,6 @@ public sealed partial class SaveRepair
     void RepairDailyMission(NewDailyMissionModel daily)
     {
         Clamp(daily.data_id, 0, Datas.newDailyMission.Length - 1);
-        RepairMoment(daily.nextTime);
         if (daily.hasMission.Value)
         {
             if (IsSound(daily.questModel.Value) && Datas.cityData.Any(row => row.id == daily.city_id.Value)) return;
