@@ -47,6 +47,44 @@ public sealed class SaveFailureTests
     }
 
     /// <summary>
+    /// The player closes the window while the disk is full: the game asks, a try that fails again keeps asking, and the game
+    /// asks the host to quit once the progress is written, or once the player would rather lose it.
+    /// </summary>
+    [Theory]
+    [InlineData("try again", 777)]
+    [InlineData("a write of the store's own", 777)]
+    [InlineData("quit anyway", 1)]
+    public void A_player_who_leaves_while_the_save_fails_is_asked_first(string way, long goldSaved)
+    {
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 1);
+        game.ExpectedErrors.Add("Could not write");
+        var (app, draft) = (game.App, game.Folder[Preferences.FileName + ".tmp"]);
+        game.App.Preferences.Flush();
+        File.CreateSymbolicLink(draft, "/dev/full");
+        game.Data.gold.Value = 777;
+        UserDataManager.Instance.SaveData();
+
+        Assert.False(app.Leave());
+        game.SetMinimized(false);
+        VandrelGame.AskBeforeLeavingUnsaved();
+        game.Frame();
+        Assert.True(game.Sees(Terms.UnsavedAtLeavingDiskFull) && game.Sees(Terms.QuitAnyway));
+        game.Tap(Popup_SaveFailed.Instance.btnOk);
+        Assert.True(game.IsOpen<Popup_SaveFailed>() && game.Sees(Terms.TryAgain));
+        Assert.False(app.Display.QuitRequested);
+
+        if (way != "quit anyway") File.Delete(draft);
+        if (way == "try again") game.Tap(Popup_SaveFailed.Instance.btnOk);
+        else if (way == "quit anyway") game.Tap(Popup_SaveFailed.Instance.btnOther);
+        else app.Preferences.Flush();
+        game.Frame();
+        Assert.True(app.Display.QuitRequested);
+        game.Crash();
+        File.Delete(draft);
+        Assert.Equal(goldSaved, game.Play().Gold);
+    }
+
+    /// <summary>
     /// The store's file is damaged, whole or in its save, and the good save is in the backup. Until a write gets through,
     /// the progress is in the backup alone, and a damaged whole file is still where it was.
     /// </summary>
