@@ -50,10 +50,10 @@ static class DesktopGame
         var loop = new MainLoop(app, window, () => renderer.Draw(app));
         loop.Run(signals);
         var saved = app.Leave();
-        // The player is asked before what was done last is lost. A signal is obeyed at once: the system may be shutting down.
-        if (!saved && !signals.Received)
+        // Until what was done last is written, the player is asked before it is lost, and may insist. A signal is obeyed at
+        // once: the system may be shutting down.
+        while (!saved && !signals.Received && VandrelGame.AskBeforeLeavingUnsaved())
         {
-            VandrelGame.AskBeforeLeavingUnsaved();
             loop.Run(signals);
             saved = app.Leave();
         }

@@ -59,10 +59,15 @@ public abstract class SaveNotice<T> : View<T> where T : SaveNotice<T>, new()
         Node.Active = true;
     }
 
-    void Answer(Action settle)
+    protected void Hide()
     {
         following?.Dispose();
         Node.Active = false;
+    }
+
+    void Answer(Action settle)
+    {
+        Hide();
         settle();
     }
 

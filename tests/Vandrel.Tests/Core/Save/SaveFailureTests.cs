@@ -47,14 +47,16 @@ public sealed class SaveFailureTests
     }
 
     /// <summary>
-    /// The player closes the window while the disk is full: the game asks, a try that fails again keeps asking, and the game
-    /// asks the host to quit once the progress is written, or once the player would rather lose it.
+    /// The player closes the window while the disk is full: the game asks, and a try that fails again keeps asking. It asks
+    /// the host to quit once the progress is written, and asks again if the write as it leaves fails; or once the player
+    /// would rather lose it, by the button or by leaving again, and then it asks no more.
     /// </summary>
     [Theory]
-    [InlineData("try again", 777)]
-    [InlineData("a write of the store's own", 777)]
-    [InlineData("quit anyway", 1)]
-    public void A_player_who_leaves_while_the_save_fails_is_asked_first(string way, long goldSaved)
+    [InlineData("try again", 777, true)]
+    [InlineData("a write of the store's own", 777, true)]
+    [InlineData("quit anyway", 1, false)]
+    [InlineData("leave again", 1, false)]
+    public void A_player_who_leaves_while_the_save_fails_is_asked_first(string way, long goldSaved, bool asksAgain)
     {
         using var game = TestGame.AfterTutorial(save => save.gold.Value = 1);
         game.ExpectedErrors.Add("Could not write");
@@ -66,19 +68,24 @@ public sealed class SaveFailureTests
 
         Assert.False(app.Leave());
         game.SetMinimized(false);
-        VandrelGame.AskBeforeLeavingUnsaved();
+        Assert.True(VandrelGame.AskBeforeLeavingUnsaved());
         game.Frame();
         Assert.True(game.Sees(Terms.UnsavedAtLeavingDiskFull) && game.Sees(Terms.QuitAnyway));
         game.Tap(Popup_SaveFailed.Instance.btnOk);
         Assert.True(game.IsOpen<Popup_SaveFailed>() && game.Sees(Terms.TryAgain));
         Assert.False(app.Display.QuitRequested);
 
-        if (way != "quit anyway") File.Delete(draft);
+        if (asksAgain) File.Delete(draft);
         if (way == "try again") game.Tap(Popup_SaveFailed.Instance.btnOk);
         else if (way == "quit anyway") game.Tap(Popup_SaveFailed.Instance.btnOther);
-        else app.Preferences.Flush();
+        else if (way != "leave again") app.Preferences.Flush();
         game.Frame();
-        Assert.True(app.Display.QuitRequested);
+        Assert.Equal(way != "leave again", app.Display.QuitRequested);
+
+        // The write as the game leaves fails too.
+        if (asksAgain) File.CreateSymbolicLink(draft, "/dev/full");
+        Assert.False(app.Leave());
+        Assert.Equal(asksAgain, VandrelGame.AskBeforeLeavingUnsaved());
         game.Crash();
         File.Delete(draft);
         Assert.Equal(goldSaved, game.Play().Gold);

@@ -7,7 +7,7 @@ namespace Vandrel.UI.Popup;
 /// </summary>
 public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
 {
-    bool leaving;
+    bool leaving, insisted;
 
     // Over the title's canvas: a fault may come before the map, and what the title shows is worth less than this.
     protected override Widget Host => App.Current.Scenes.Persistent.Add(new Canvas(LoadingScene.CanvasOrder + 2));
@@ -22,14 +22,18 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
     }
 
     /// <summary>
-    /// Asks the player who has closed the window, while the latest progress is not on the disk, to try again or to quit
-    /// anyway. The game asks the host to quit once either is chosen and the write has got through, or the player insists.
+    /// Asks the player who is leaving while the latest progress is not on the disk to try again or to quit anyway. The game
+    /// asks the host to quit once the write has got through, or once the player chose to lose it. False, and nothing is
+    /// asked, when the player has already chosen so: by QUIT ANYWAY, or by leaving again while asked.
     /// </summary>
-    public void AskBeforeLeaving()
+    public bool AskBeforeLeaving()
     {
+        if (insisted) return false;
+        if (!leaving) App.Current.Leaving.Subscribe(_ => insisted |= Node.Active);
         Log.Warning("The latest progress is not saved, so the player is asked before leaving.");
         leaving = true;
         Show(App.Current.Preferences.Fault);
+        return true;
     }
 
     /// <summary>Tells of the fault, or, given none, that the progress has been saved after all.</summary>
@@ -38,6 +42,7 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
         // What keeps a leaving player is gone.
         if (leaving && fault == PreferencesFault.None)
         {
+            Hide();
             Quit();
             return;
         }
@@ -72,7 +77,11 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
         btnOk.Refuse();
     }
 
-    protected override void AnsweredOther() => Quit();
+    protected override void AnsweredOther()
+    {
+        insisted = true;
+        Quit();
+    }
 
     static void Quit() => App.Current.Display.QuitRequested = true;
 }
