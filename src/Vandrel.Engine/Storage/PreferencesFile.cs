@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Immutable;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -92,16 +91,17 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log, Func<Str
     // A disk may take only a part of a write and say that it took it all, so a draft counts as whole once it reads back so.
     void WriteDraft(string draft, Values values)
     {
-        var text = new ArrayBufferWriter<byte>();
+        using var text = new MemoryStream();
         WriteJson(text, values);
+        var written = text.GetBuffer().AsSpan(0, (int)text.Length);
         using (var file = File.Create(draft))
         {
-            disk(file).Write(text.WrittenSpan);
+            disk(file).Write(written);
             file.Flush(flushToDisk: true);
         }
 
         var kept = File.ReadAllBytes(draft);
-        if (!kept.AsSpan().SequenceEqual(text.WrittenSpan)) throw new DraftNotKeptException(kept.Length, text.WrittenCount);
+        if (!kept.AsSpan().SequenceEqual(written)) throw new DraftNotKeptException(kept.Length, written.Length);
     }
 
     void Swap(string draft, string target)
@@ -180,9 +180,9 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log, Func<Str
         var other => other.Clone(),
     });
 
-    static void WriteJson(IBufferWriter<byte> output, Values values)
+    static void WriteJson(Stream stream, Values values)
     {
-        using var json = new Utf8JsonWriter(output, Readable);
+        using var json = new Utf8JsonWriter(stream, Readable);
         json.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
