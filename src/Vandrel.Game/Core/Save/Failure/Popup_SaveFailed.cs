@@ -29,7 +29,8 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
     public bool AskBeforeLeaving()
     {
         if (insisted) return false;
-        if (!leaving) App.Current.Leaving.Subscribe(_ => insisted |= Node.Active);
+        // Leaving while asked is the player's answer.
+        if (!leaving) App.Current.Leaving.Bind(Node, () => insisted |= Node.Active);
         Log.Warning("The latest progress is not saved, so the player is asked before leaving.");
         leaving = true;
         Show(App.Current.Preferences.Fault);
@@ -39,7 +40,7 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
     /// <summary>Tells of the fault, or, given none, that the progress has been saved after all.</summary>
     public void Show(PreferencesFault fault)
     {
-        // What keeps a leaving player is gone.
+        // A write has got through, and nothing holds the leaving player back.
         if (leaving && fault == PreferencesFault.None)
         {
             Hide();
