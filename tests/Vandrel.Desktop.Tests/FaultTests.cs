@@ -39,17 +39,43 @@ public sealed class FaultTests : IDisposable
         Assert.Contains("savedata", File.ReadAllText(computer.DataFile("preferences.json")));
     }
 
-    [Fact]
-    public void ADiskThatStaysFullLeavesTheOldFileAndIsToldAtExit()
+    /// <summary>
+    /// The player closes the window while the disk is full: the window stays with the notice, and a try that fails again
+    /// keeps it. Room made and a try gets the progress written; a second close, or a signal, leaves without it.
+    /// </summary>
+    [Theory]
+    [InlineData("room and a try")]
+    [InlineData("a second close")]
+    [InlineData("SIGTERM")]
+    public void APlayerWhoLeavesWhileTheDiskIsFullIsAskedFirst(string end)
     {
-        File.WriteAllText(computer.DataFile("preferences.json"), "{}");
-        File.CreateSymbolicLink(computer.DataFile("preferences.json.tmp"), "/dev/full");
+        var (tryAgain, _) = Rehearsal.LeavingButtons();
+        var (store, draft) = (computer.DataFile("preferences.json"), computer.DataFile("preferences.json.tmp"));
+        File.WriteAllText(store, "{}");
+        File.CreateSymbolicLink(draft, "/dev/full");
         var game = computer.Launch();
         game.Click(game.WaitForConsent().Accept);
         game.WaitForLog("Could not write preferences.json");
 
-        Assert.Equal(1, game.Close());
+        game.AskToClose();
+        game.WaitForLog("the player is asked before leaving");
+        game.WaitFor(tryAgain, Palette.Green);
+        game.Click(tryAgain.Center);
+        game.WaitForLog("could still not be written");
+
+        if (end == "room and a try")
+        {
+            File.Delete(draft);
+            game.Click(tryAgain.Center);
+            Assert.Equal(0, game.Process.WaitForExit());
+            Assert.Empty(game.Process.Errors);
+            Assert.Contains("\"GDPR\": 1", File.ReadAllText(store));
+            return;
+        }
+
+        if (end == "SIGTERM") game.Process.Signal("TERM");
+        Assert.Equal(1, end == "SIGTERM" ? game.Process.WaitForExit() : game.Close());
         Assert.Contains("could not be saved", Assert.Single(game.Process.Errors));
-        Assert.Equal("{}", File.ReadAllText(computer.DataFile("preferences.json")));
+        Assert.Equal("{}", File.ReadAllText(store));
     }
 }

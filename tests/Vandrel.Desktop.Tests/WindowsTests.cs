@@ -77,6 +77,29 @@ public sealed class WindowsTests : IDisposable
         WindowTests.PlayInAWindowFittedToTheScreen(small, small.WithWine().LaunchAfterTutorial());
     }
 
+    /// <summary>
+    /// Under Wine a write that the disk can take only in part is reported as done: the game finds it out as it leaves, keeps
+    /// the save whole and tells the player, and a second close leaves without it.
+    /// </summary>
+    [Fact]
+    public void AWriteThatTheDiskTookOnlyInPartIsToldAsThePlayerLeavesAndTheSaveStaysWhole()
+    {
+        Assert.SkipUnless(Computer.HasWine && SmallDisk.CanMount, "Wine is not installed, or a small disk cannot be mounted.");
+        var (tryAgain, _) = Rehearsal.LeavingButtons();
+        using var disk = new SmallDisk(kilobytes: 64, computer.DataDir);
+        var game = computer.WithWine().LaunchAfterTutorial();
+        var (store, before) = (disk[Preferences.FileName], File.ReadAllBytes(disk[Preferences.FileName]));
+        // Room for part of the save, which the game writes again as it leaves.
+        disk.Fill("filler", kilobytesLeft: before.Length / 2048);
+
+        game.AskToClose();
+        game.WaitForLog("The disk kept only");
+        game.WaitFor(tryAgain, Palette.Green);
+        Assert.Equal(1, game.Close());
+        Assert.Equal(before, File.ReadAllBytes(store));
+        Assert.False(File.Exists(store + ".tmp"));
+    }
+
     /// <summary>Turns the wheel over the middle, and waits for the map to move and to come to rest.</summary>
     static void TurnTheWheel(RunningGame game, int notches)
     {

@@ -47,10 +47,19 @@ static class DesktopGame
         // The first frame does not wait for the icon.
         app.Post(() => window.SetIcon(side => Sprites.Render("app_icon", side)));
 
-        new MainLoop(app, window, () => renderer.Draw(app)).Run(signals);
-        app.Quit();
+        var loop = new MainLoop(app, window, () => renderer.Draw(app));
+        loop.Run(signals);
+        var saved = app.Leave();
+        // Until what was done last is written, the player is asked before it is lost, and may insist. A signal is obeyed at
+        // once: the system may be shutting down.
+        while (!saved && !signals.Received && VandrelGame.AskBeforeLeavingUnsaved())
+        {
+            loop.Run(signals);
+            saved = app.Leave();
+        }
 
-        if (app.Preferences.Flush()) return 0;
+        app.Dispose();
+        if (saved) return 0;
         CommandLine.Complain($"The latest progress could not be saved. There is more in {folder.LogPath}.");
         return 1;
     }

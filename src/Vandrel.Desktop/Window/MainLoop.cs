@@ -16,9 +16,13 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
     string? sceneShown;
     bool closed, drawingFailed;
 
-    /// <summary>Shows the frame that the app is on, and goes on until the window is closed or a signal ends the process.</summary>
+    /// <summary>
+    /// Shows the frame that the app is on, and goes on until the window is closed, the game asks to quit or a signal ends the
+    /// process.
+    /// </summary>
     public void Run(QuitSignals signals)
     {
+        closed = false;
         Show();
         while (!closed && !signals.Received)
         {
@@ -60,7 +64,8 @@ sealed class MainLoop(App app, GameWindow window, Action draw)
         app.Frame();
         if (display.MinimizeRequested) window.Minimize();
         if (display.RaiseRequested) window.Raise();
-        display.MinimizeRequested = display.RaiseRequested = false;
+        closed |= display.QuitRequested;
+        display.MinimizeRequested = display.RaiseRequested = display.QuitRequested = false;
         if (!app.IsPaused.Value) Show();
     }
 

@@ -132,15 +132,25 @@ public sealed class App : IDisposable
         Ui.EndFrame();
     }
 
-    /// <summary>Leaves as a player does: focus loss, pause, and one last frame in which the game saves.</summary>
+    /// <summary>Leaves as a player does, and ends the run.</summary>
     public void Quit()
+    {
+        Leave();
+        Dispose();
+    }
+
+    /// <summary>
+    /// Focus loss, pause, and one last frame in which the game saves; then the store writes what is not on disk yet. False
+    /// when that failed: the run goes on, and a host may let the player try again.
+    /// </summary>
+    public bool Leave()
     {
         current = this;
         Leaving.Send(default);
         HasFocus.Value = false;
         IsPaused.Value = true;
         Frame();
-        Dispose();
+        return Preferences.Flush();
     }
 
     public void Dispose()

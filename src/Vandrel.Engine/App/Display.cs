@@ -18,6 +18,9 @@ public sealed class Display
     /// <summary>Set by the game to come to the front; the host brings the window up and clears it.</summary>
     public bool RaiseRequested { get; set; }
 
+    /// <summary>Set by the game to end the run, as a close of the window does; the host leaves and clears it.</summary>
+    public bool QuitRequested { get; set; }
+
     /// <summary>Pixels to one interface unit. A window of another shape than the reference gains room on one axis.</summary>
     public float Scale => MathF.Max(0.05f, MathF.Min(Size.X / ReferenceSize.X, Size.Y / ReferenceSize.Y));
 }

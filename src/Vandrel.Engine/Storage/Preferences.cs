@@ -26,11 +26,13 @@ public sealed class Preferences : IDisposable
     volatile string? recordFile;
     bool disposed, hasWritten;
 
-    public Preferences(string dataDir, Action<LogLevel, string> log)
+    /// <param name="disk">What each write goes through on its way to the file; by default, nothing.</param>
+    public Preferences(string dataDir, Action<LogLevel, string> log, Func<Stream, Stream>? disk = null)
     {
         this.log = log;
-        file = new PreferencesFile(Path.Combine(dataDir, FileName), log);
+        file = new PreferencesFile(Path.Combine(dataDir, FileName), log, disk ?? (stream => stream));
         writer = new Timer(_ => WriteWhenDue());
+        file.RemoveStaleDraft();
         (Origin, values, backup) = file.Open();
         recordFile = Origin switch
         {
@@ -150,6 +152,7 @@ public sealed class Preferences : IDisposable
     // The system's own codes: ENOSPC and EDQUOT, EROFS, and their counterparts on Windows.
     static PreferencesFault FaultOf(Exception e) => e switch
     {
+        DraftNotKeptException cut => cut.IsCutShort ? PreferencesFault.DiskFull : PreferencesFault.Other,
         IOException { HResult: 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) }
             => PreferencesFault.DiskFull,
         UnauthorizedAccessException or IOException { HResult: 30 or unchecked((int)0x80070013) } => PreferencesFault.ReadOnly,

@@ -5,12 +5,16 @@ using Values = System.Collections.Immutable.ImmutableDictionary<string, object>;
 
 namespace Vandrel.Engine;
 
-/// <summary>The preferences on disk: one flat JSON object, with the previous good one beside it as a backup.</summary>
-sealed class PreferencesFile(string path, Action<LogLevel, string> log)
+/// <summary>
+/// The preferences on disk: one flat JSON object, with the previous good one beside it as a backup. When the file is a link,
+/// the file that it names is the one written, and its backup and draft lie beside it.
+/// </summary>
+/// <param name="disk">What the draft is written through on its way to the file.</param>
+sealed class PreferencesFile(string path, Action<LogLevel, string> log, Func<Stream, Stream> disk)
 {
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    readonly string temporaryPath = path + ".tmp";
+    bool backupRefused;
 
     // Files that could not be read, and the names that they are to be kept under. They are moved there by the first write,
     // which would otherwise harm them; a run that ends before it leaves them to be found, and named the same, by the next.
@@ -19,7 +23,7 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
 
     public string FilePath => path;
 
-    public string BackupPath { get; } = path + ".bak";
+    public string BackupPath => Target + ".bak";
 
     /// <summary>Where the first file that could not be read is kept.</summary>
     public string? FirstDamaged { get; private set; }
@@ -39,42 +43,103 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log)
         return (origin, current ?? backup ?? Values.Empty, backup ?? Values.Empty);
     }
 
+    /// <summary>The file that is written: the store's own, or the one that its links end at.</summary>
+    string Target
+    {
+        get
+        {
+            try
+            {
+                var link = new FileInfo(path);
+                return link.LinkTarget is null ? path : link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Links that go round in a circle name no file, and hold nothing to keep.
+                return path;
+            }
+        }
+    }
+
+    /// <summary>Removes the draft of a write that an earlier run was killed in.</summary>
+    public void RemoveStaleDraft()
+    {
+        var draft = Target + ".tmp";
+        if (File.Exists(draft) && RemoveDraft(draft)) log(LogLevel.Info, $"{Path.GetFileName(draft)} of an earlier run is removed.");
+    }
+
     /// <summary>Whenever this is cut short, the old file or the new one is there whole.</summary>
     public void Write(Values values)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        WriteDraft(values);
-        SetDamagedAside();
-        if (File.Exists(path)) File.Replace(temporaryPath, path, BackupPath);
-        else File.Move(temporaryPath, path);
-    }
-
-    // A draft that a full disk cut short would keep the room that the next try needs, and outlast the run.
-    void WriteDraft(Values values)
-    {
+        var draft = Target + ".tmp";
+        // A draft that a full disk cut short would keep the room that the next try needs, and outlast the run.
         try
         {
-            using var stream = File.Create(temporaryPath);
-            WriteJson(stream, values);
-            stream.Flush(flushToDisk: true);
+            WriteDraft(draft, values);
+            SetDamagedAside();
+            // Asked again: a damaged link has just been moved aside, and the new file takes its place.
+            Swap(draft, Target);
         }
         catch
         {
-            RemoveDraft();
+            RemoveDraft(draft);
             throw;
         }
     }
 
-    void RemoveDraft()
+    // A disk may take only a part of a write and say that it took it all, so a draft counts as whole once it reads back so.
+    void WriteDraft(string draft, Values values)
+    {
+        using var text = new MemoryStream();
+        WriteJson(text, values);
+        var written = text.GetBuffer().AsSpan(0, (int)text.Length);
+        using (var file = File.Create(draft))
+        {
+            disk(file).Write(written);
+            file.Flush(flushToDisk: true);
+        }
+
+        var kept = File.ReadAllBytes(draft);
+        if (!kept.AsSpan().SequenceEqual(written)) throw new DraftNotKeptException(kept.Length, written.Length);
+    }
+
+    void Swap(string draft, string target)
+    {
+        if (!File.Exists(target))
+        {
+            File.Move(draft, target);
+            return;
+        }
+
+        try
+        {
+            File.Replace(draft, target, target + ".bak");
+            backupRefused = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The newest progress matters more than the one before it, which goes with the file that it replaces.
+            File.Move(draft, target, overwrite: true);
+            var backup = Path.GetFileName(target) + ".bak";
+            if (!backupRefused) log(LogLevel.Warning, $"Could not keep {backup}, so the file is written without one. {e.Message}");
+            backupRefused = true;
+        }
+    }
+
+    bool RemoveDraft(string draft)
     {
         try
         {
             // A link in the draft's place holds no room of its own, and is not the store's to remove.
-            if (new FileInfo(temporaryPath) is { Exists: true, LinkTarget: null }) File.Delete(temporaryPath);
+            if (new FileInfo(draft) is not { Exists: true, LinkTarget: null }) return false;
+            File.Delete(draft);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log(LogLevel.Warning, $"Could not remove {Path.GetFileName(temporaryPath)}. {e.Message}");
+            log(LogLevel.Warning, $"Could not remove {Path.GetFileName(draft)}. {e.Message}");
+            return false;
         }
     }
 

@@ -26,4 +26,10 @@ public static partial class Terms
     public const int SavedAfterAllTitle = 70954;
     public const int SavedAfterAllText = 70955;
     public const int SaveKeptAt = 70956;
+    public const int UnsavedAtLeavingTitle = 70957;
+    public const int UnsavedAtLeavingDiskFull = 70958;
+    public const int UnsavedAtLeavingReadOnly = 70959;
+    public const int UnsavedAtLeavingOther = 70960;
+    public const int TryAgain = 70961;
+    public const int QuitAnyway = 70962;
 }

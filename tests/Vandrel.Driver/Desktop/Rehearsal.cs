@@ -69,6 +69,22 @@ public static class Rehearsal
         return new(claim, speech, dismiss, trip, game.LastClick);
     }
 
+    /// <summary>Where the failing-save notice that stops a player from leaving has its two answers.</summary>
+    public static (Rect TryAgain, Rect QuitAnyway) LeavingButtons()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.ExpectedErrors.Add("Could not write");
+        // On the disk before it fills up, so that the notice names the file, as it does for a player.
+        game.App.Preferences.Flush();
+        File.CreateSymbolicLink(game.Folder[Preferences.FileName + ".tmp"], "/dev/full");
+        game.App.Preferences.SetInt("unsaved", 1);
+        game.App.Preferences.Flush();
+        VandrelGame.AskBeforeLeavingUnsaved();
+        game.Frame();
+        var notice = Popup_SaveFailed.Instance;
+        return (notice.btnOk.ScreenRect, notice.btnOther.ScreenRect);
+    }
+
     /// <summary>The preferences file of a player who has consented and is past the tutorial.</summary>
     public static string PreferencesAfterTutorial()
     {

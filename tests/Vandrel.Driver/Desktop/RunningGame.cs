@@ -142,9 +142,12 @@ public sealed class RunningGame
     /// <summary>Asks the window manager to close the window, as its close button does, and returns the exit code.</summary>
     public int Close()
     {
-        computer.Run("wmctrl", "-i", "-c", window);
+        AskToClose();
         return Process.WaitForExit();
     }
+
+    /// <summary>Clicks the window's close button, so to speak, and waits for nothing.</summary>
+    public void AskToClose() => computer.Run("wmctrl", "-i", "-c", window);
 
     /// <summary>Closes the window; the game must exit with 0, having logged no error and printed nothing.</summary>
     public void CloseCleanly()

@@ -10,6 +10,13 @@ public static class VandrelGame
         () => TextStyles.ExtraBold.CanDraw('0'),
     ];
 
+    /// <summary>
+    /// For a host whose <see cref="App.Leave"/> could not write the latest progress: the player is asked to try again or to
+    /// quit anyway, and the game then sets <see cref="Display.QuitRequested"/>. False when the player has already chosen to
+    /// quit without it, or left again while asked: the host then leaves.
+    /// </summary>
+    public static bool AskBeforeLeavingUnsaved() => UI.Popup.Popup_SaveFailed.Instance.AskBeforeLeaving();
+
     /// <summary>Starts what must run before the first scene, and loads the title scene on the next frame.</summary>
     public static void Launch()
     {

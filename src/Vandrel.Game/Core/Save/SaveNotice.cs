@@ -14,6 +14,9 @@ public abstract class SaveNotice<T> : View<T> where T : SaveNotice<T>, new()
 
     public PushButton btnOk { get; private set; } = null!;
 
+    /// <summary>The answer that a notice may offer beside OK.</summary>
+    public PushButton btnOther { get; private set; } = null!;
+
     protected override Widget Build() => new Box(Color.Black.WithAlpha(0.7f)).With(frame = new WindowFrame("", 780, null,
         Column(gap: 16,
             Row(gap: 24,
@@ -23,33 +26,51 @@ public abstract class SaveNotice<T> : View<T> where T : SaveNotice<T>, new()
             place = Card(Row(gap: 14,
                 Icon("icon_document", 48),
                 Column(gap: 2, txtFile = Heading("", 18).Left(), txtFolder = Body("", 15).Left()).Grows())).Pad(16, 12, 16, 16),
-            btnOk = TextButton(Terms.Ok, Palette.Green).Large())).Set(it => it.CloseX.Active = false));
+            Row(gap: 24,
+                btnOther = TextButton(default, Palette.Red).Large(),
+                btnOk = TextButton(Terms.Ok, Palette.Green).Large()))).Set(it => it.CloseX.Active = false));
 
     protected override void Awake()
     {
-        btnOk.OnTap(() =>
-        {
-            following?.Dispose();
-            Node.Active = false;
-            Answered();
-        });
-        // The back key is for the notice, which lies over whatever it would reach otherwise.
+        btnOk.OnTap(() => Answer(Answered));
+        btnOther.OnTap(() => Answer(AnsweredOther));
+        // The back key is for the notice, which lies over whatever it would reach otherwise; it answers as OK does.
         Root.OnBack = btnOk.Click;
     }
 
     /// <summary>What the player's OK settles, beyond closing the notice.</summary>
     protected virtual void Answered() { }
 
+    /// <summary>What the other answer settles, where the notice offers one.</summary>
+    protected virtual void AnsweredOther() { }
+
     /// <param name="file">
     /// Where the file is, asked again in every frame while the notice is up: a write may move it meanwhile. Null leaves out
     /// the file and what says where.
     /// </param>
-    protected void Show(Words title, string icon, Words story, Words where, Func<string?> file)
+    /// <param name="ok">The caption of OK, when it does more than close the notice.</param>
+    /// <param name="other">The caption of the other answer; none offers only OK.</param>
+    protected void Show(Words title, string icon, Words story, Words where, Func<string?> file, Words ok = default,
+        Words other = default)
     {
         (frame.TitleText.Words, imgOutcome.Sprite, txtStory.Words, txtWhere.Words) = (title, icon, story, where);
+        btnOk.Label.Words = ok == default ? Terms.Ok : ok;
+        (btnOther.Label.Words, btnOther.Label.Active, btnOther.Active) = (other, true, other != default);
         following?.Dispose();
         following = Streams.Watch(file).Bind(Node, Name);
         Node.Active = true;
+    }
+
+    protected void Hide()
+    {
+        following?.Dispose();
+        Node.Active = false;
+    }
+
+    void Answer(Action settle)
+    {
+        Hide();
+        settle();
     }
 
     void Name(string? file)

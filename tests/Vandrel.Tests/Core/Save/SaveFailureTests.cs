@@ -64,6 +64,51 @@ public sealed class SaveFailureTests
     }
 
     /// <summary>
+    /// The player closes the window while the disk is full: the game asks, and a try that fails again keeps asking. It asks
+    /// the host to quit once the progress is written, and asks again if the write as it leaves fails; or once the player
+    /// would rather lose it, by the button or by leaving again, and then it asks no more.
+    /// </summary>
+    [Theory]
+    [InlineData("try again", 777, true)]
+    [InlineData("a write of the store's own", 777, true)]
+    [InlineData("quit anyway", 1, false)]
+    [InlineData("leave again", 1, false)]
+    public void A_player_who_leaves_while_the_save_fails_is_asked_first(string way, long goldSaved, bool asksAgain)
+    {
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 1);
+        game.ExpectedErrors.Add("Could not write");
+        var (app, draft) = (game.App, game.Folder[Preferences.FileName + ".tmp"]);
+        game.App.Preferences.Flush();
+        File.CreateSymbolicLink(draft, "/dev/full");
+        game.Data.gold.Value = 777;
+        UserDataManager.Instance.SaveData();
+
+        Assert.False(app.Leave());
+        game.SetMinimized(false);
+        Assert.True(VandrelGame.AskBeforeLeavingUnsaved());
+        game.Frame();
+        Assert.True(game.Sees(Terms.UnsavedAtLeavingDiskFull) && game.Sees(Terms.QuitAnyway));
+        game.Tap(Popup_SaveFailed.Instance.btnOk);
+        Assert.True(game.IsOpen<Popup_SaveFailed>() && game.Sees(Terms.TryAgain));
+        Assert.False(app.Display.QuitRequested);
+
+        if (asksAgain) File.Delete(draft);
+        if (way == "try again") game.Tap(Popup_SaveFailed.Instance.btnOk);
+        else if (way == "quit anyway") game.Tap(Popup_SaveFailed.Instance.btnOther);
+        else if (way != "leave again") app.Preferences.Flush();
+        game.Frame();
+        Assert.Equal(way != "leave again", app.Display.QuitRequested);
+
+        // The write as the game leaves fails too.
+        if (asksAgain) File.CreateSymbolicLink(draft, "/dev/full");
+        Assert.False(app.Leave());
+        Assert.Equal(asksAgain, VandrelGame.AskBeforeLeavingUnsaved());
+        game.Crash();
+        File.Delete(draft);
+        Assert.Equal(goldSaved, game.Play().Gold);
+    }
+
+    /// <summary>
     /// The store's file is damaged, whole or in its save, and the good save is in the backup. Until a write gets through,
     /// the progress is in the backup alone, and a damaged whole file is still where it was.
     /// </summary>

@@ -160,6 +160,75 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("old", File.ReadAllText(disk["preferences.json"]));
     }
 
+    /// <summary>The disk says it took the whole draft, but kept only part of it, or something else.</summary>
+    [Theory]
+    [InlineData(false, PreferencesFault.DiskFull)]
+    [InlineData(true, PreferencesFault.Other)]
+    public void ADraftThatTheDiskDidNotKeepAsWrittenIsAFailedWrite(bool garbled, PreferencesFault fault)
+    {
+        Store("old");
+        var disk = new LyingDisk(garbled);
+        using var preferences = new Preferences(folder.Path, (level, text) => log.Enqueue((level, text)), disk.Through);
+        preferences.SetString("savedata", new string('n', 20_000));
+
+        Assert.False(preferences.Flush());
+        Assert.Equal(fault, preferences.Fault);
+        Assert.Contains("\"old\"", File.ReadAllText(Main));
+        Assert.False(File.Exists(Main + ".tmp"));
+        Assert.Contains(log, line => line.Level == LogLevel.Error && line.Text.Contains("The disk kept"));
+
+        disk.IsHonest = true;
+        Assert.True(preferences.Flush());
+        Assert.Contains("nnn", File.ReadAllText(Main));
+        Assert.Contains("\"old\"", File.ReadAllText(Main + ".bak"));
+    }
+
+    [Fact]
+    public void ALinkedFileIsWrittenThroughTheLinkWithItsBackupAndDraftBesideWhatItNames()
+    {
+        var elsewhere = Directory.CreateDirectory(folder["synced"]).FullName;
+        var named = Path.Combine(elsewhere, "vandrel.json");
+        File.WriteAllText(named, """{"savedata":"old"}""");
+        File.CreateSymbolicLink(Main, "synced/vandrel.json");
+        Store("newer");
+        Store("newest");
+
+        Assert.Equal("synced/vandrel.json", new FileInfo(Main).LinkTarget);
+        Assert.Contains("newest", File.ReadAllText(named));
+        Assert.Equal(["vandrel.json", "vandrel.json.bak"], Directory.GetFiles(elsewhere).Select(Path.GetFileName).Order());
+        Assert.Equal([Main], Directory.GetFiles(folder.Path));
+        using var again = Open();
+        Assert.Equal(("newest", "newer"), (again.GetString("savedata"), again.GetBackupString("savedata")));
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeMadeStillLetsTheFileBeWrittenAndIsLoggedOnceInARun()
+    {
+        Store("old");
+        Directory.CreateDirectory(Main + ".bak");
+        using (var preferences = Open())
+        {
+            preferences.SetString("savedata", "newer");
+            Assert.True(preferences.Flush());
+            preferences.SetString("savedata", "newest");
+            Assert.True(preferences.Flush());
+        }
+
+        Assert.Contains("newest", File.ReadAllText(Main));
+        Assert.False(File.Exists(Main + ".tmp"));
+        Assert.Single(log, line => line.Level == LogLevel.Warning && line.Text.Contains("Could not keep preferences.json.bak"));
+    }
+
+    [Fact]
+    public void ADraftLeftByAKilledRunIsRemovedAtTheStart()
+    {
+        Store("old");
+        File.WriteAllText(Main + ".tmp", "");
+        using var preferences = Open();
+        Assert.Equal([Main], Directory.GetFiles(folder.Path));
+        Assert.Equal("old", preferences.GetString("savedata"));
+    }
+
     [Fact]
     public void TheRecordFileIsWhereTheDiskHoldsWhatWasStoredLast()
     {
@@ -210,5 +279,37 @@ public sealed class PreferencesTests : IDisposable
     {
         using var preferences = Open();
         preferences.SetString("savedata", save);
+    }
+
+    /// <summary>Takes every write and says so, but keeps only what fits in its room, or spoils each byte.</summary>
+    sealed class LyingDisk(bool garbles)
+    {
+        const int Room = 8192;
+
+        public bool IsHonest { get; set; }
+
+        public Stream Through(Stream file) => IsHonest ? file : new Lie(file, garbles);
+
+        sealed class Lie(Stream file, bool garbles) : Stream
+        {
+            public override bool CanRead => false;
+            public override bool CanSeek => false;
+            public override bool CanWrite => true;
+            public override long Length => file.Length;
+            public override long Position { get => file.Position; set => throw new NotSupportedException(); }
+
+            public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+            public override void Write(ReadOnlySpan<byte> bytes)
+            {
+                if (garbles) file.Write([.. bytes.ToArray().Select(b => (byte)~b)]);
+                else file.Write(bytes[..(int)Math.Min(bytes.Length, Math.Max(0, Room - file.Position))]);
+            }
+
+            public override void Flush() => file.Flush();
+            public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+            public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+            public override void SetLength(long value) => throw new NotSupportedException();
+        }
     }
 }

@@ -1,7 +1,8 @@
 namespace Vandrel.Tools;
 
 /// <summary>
-/// The sample video, and the notices about a damaged save, a save that cannot be written and a start that failed.
+/// The sample video, and the notices about a damaged save, a save that cannot be written, also as the player leaves, and a
+/// start that failed.
 /// </summary>
 sealed class ServicesTour : Tour
 {
@@ -40,6 +41,14 @@ sealed class ServicesTour : Tour
         Shoot(game, nameof(Popup_SaveFailed));
         Popup_SaveFailed.Instance.Show(PreferencesFault.None);
         Shoot(game, nameof(Popup_SaveFailed) + "-after-all");
+
+        // Closed while a full disk turns the last write away.
+        game.ExpectedErrors.Add("Could not write");
+        File.CreateSymbolicLink(game.Folder[Preferences.FileName + ".tmp"], "/dev/full");
+        game.App.Preferences.SetInt("tour", 1);
+        game.App.Preferences.Flush();
+        VandrelGame.AskBeforeLeavingUnsaved();
+        Shoot(game, nameof(Popup_SaveFailed) + "-leaving");
     }
 
     void FailedStart()
