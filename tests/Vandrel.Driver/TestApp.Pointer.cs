@@ -21,6 +21,22 @@ public partial class TestApp
     /// <summary>Whether a click on the middle of the control would reach it.</summary>
     public bool CanTap(Widget control) => Obstacle(control) is null;
 
+    /// <summary>
+    /// What lies over the part of a text that shows, as far as its corners and middle tell, or null for nothing. What a list
+    /// or the window's edge cuts off is not shown, and so not covered.
+    /// </summary>
+    public string? Covering(Label text)
+    {
+        var shown = new Rect(Vector2.Zero, App.Display.Size).Intersect(text.ScreenRect);
+        for (var around = text.Parent as Widget; around is not null; around = around.Parent as Widget)
+            if (around.Clips) shown = shown.Intersect(around.ScreenRect);
+        if (!text.IsShown || shown.Width < 3 || shown.Height < 3) return null;
+        var inside = shown.Grow(-1);
+        var over = new[] { inside.Min, inside.Max, new(inside.X, inside.Bottom), new(inside.Right, inside.Y), inside.Center }
+            .Select(App.Ui.HitTest).FirstOrDefault(hit => hit is not null && !hit.IsWithin(text) && !text.IsWithin(hit));
+        return over is null ? null : Describe(over);
+    }
+
     /// <summary>Clicks the middle of a control, and fails if it stays hidden, covered or off screen.</summary>
     public void Tap(Widget? control)
     {

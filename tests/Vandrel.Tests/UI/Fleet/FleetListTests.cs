@@ -23,6 +23,24 @@ public class FleetListTests
         Assert.Empty(Offers(game.TruckRow(trucks[0])));
     }
 
+    /// <summary>A shorter window, a wider one and a taller one each leave a row's texts at the top or bottom tab.</summary>
+    [Theory]
+    [InlineData(1280, 705, "PITTSBURGH", "NEW YORK")]
+    [InlineData(1707, 720, "BUFFALO", "PITTSBURGH")]
+    [InlineData(1280, 800, "NEW YORK", "BOSTON")]
+    public void AfterADepartureTheListOpensScrolledWithNoRowUnderItsTabs(int width, int height, string from, string to)
+    {
+        using var game = TestGame.AfterTutorial(setup: new TestSetup { WindowSize = new(width, height) });
+        game.OpenJobBoard(from).Load(to).DriveTo(to).Depart();
+        game.Wait(1);
+        var list = HQView.Instance.list;
+        Assert.True(list.btnScrollTop.IsShown);
+
+        var covered = list.scroller.Tree().OfType<Label>().Where(text => text.IsShown && text.Text.Length > 0)
+            .Select(text => (text.Text, Covering: game.Covering(text))).Where(text => text.Covering is not null);
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void AClickOnAMovingTruckShowsItsTripUntilItArrives()
     {

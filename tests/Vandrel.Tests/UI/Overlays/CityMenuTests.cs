@@ -21,6 +21,31 @@ public sealed class CityMenuTests
         Assert.Null(game.CityMenu.city.Value);
     }
 
+    /// <summary>
+    /// A truck comes into New York while its menu is open. Its pay shows over the roofs, in the hole of the dim, which takes
+    /// the first click to close the menu; the second collects it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1707, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, true)]
+    public void The_factory_panel_leaves_in_sight_the_pay_that_comes_in_meanwhile(int width, int height, bool isClosest)
+    {
+        using var game = TestGame.AfterTutorial(setup: new TestSetup { WindowSize = new(width, height) });
+        if (isClosest) game.Game.camera.Zoom = game.Game.camera.MinZoom;
+        game.OpenCityMenu("NEW YORK").Skip(TimeSpan.FromMinutes(10));
+        var (pay, gold) = (game.City("NEW YORK").ui.btnReward, game.Gold);
+
+        var place = pay.ScreenRect;
+        Assert.True(pay.IsShown && new Rect(Vector2.Zero, game.App.Display.Size).Contains(place.Max));
+        Assert.False(place.Overlaps(game.CityMenu.Production.Panel.ScreenRect));
+        game.Click(place.Center);
+        game.Tap(pay);
+        game.Wait(3);
+        Assert.True(game.Gold > gold);
+    }
+
     [Theory]
     [InlineData(20, 1000, true)]
     [InlineData(19, 1000, false)]

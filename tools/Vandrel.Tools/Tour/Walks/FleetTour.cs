@@ -7,6 +7,15 @@ sealed class FleetTour : Tour
     {
         YoungCompany();
         LargeCompany();
+        Departure();
+    }
+
+    /// <summary>The board hands over to the list, scrolled to the truck that left.</summary>
+    void Departure()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenJobBoard("NEW YORK").Load(to: "BOSTON").DriveTo("BOSTON").Depart();
+        Shoot(game, $"{nameof(HQView)}-departed");
     }
 
     void YoungCompany()

@@ -24,6 +24,10 @@ sealed class JobBoardTour : Tour
 
         game.PressBack();
         game.PressBack();
+        game.OpenJobBoard("PITTSBURGH");
+        Shoot(game, "JobView-far");
+
+        game.PressBack();
         game.OpenJobBoard("BOSTON");
         game.WaitForVideo().Tap(game.Board.btnRefreshJob);
         Shoot(game.WatchVideo().WaitForVideo(), "JobView-no-truck");

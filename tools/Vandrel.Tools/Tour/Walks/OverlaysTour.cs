@@ -8,6 +8,7 @@ sealed class OverlaysTour : Tour
     public override void Walk()
     {
         YoungCompany();
+        Delivery();
         Factories();
         EveryZoom();
     }
@@ -31,6 +32,16 @@ sealed class OverlaysTour : Tour
         game.Game.camera.Zoom = game.Game.camera.MaxZoom;
         game.Game.camera.JumpTo(new Vector3(60, 0, -130));
         Shoot(game, nameof(UICloud));
+    }
+
+    /// <summary>A truck brings pay to New York while its menu is open, and the factory's panel makes way for it.</summary>
+    void Delivery()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenCityMenu("NEW YORK").Skip(TimeSpan.FromMinutes(10));
+        Shoot(game, "UICityMenu-delivered");
+        game.Game.camera.Zoom = game.Game.camera.MinZoom;
+        Shoot(game, "UICityMenu-delivered-closest");
     }
 
     void Factories()

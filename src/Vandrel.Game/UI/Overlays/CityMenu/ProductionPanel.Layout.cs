@@ -5,6 +5,9 @@ public sealed partial class ProductionPanel
     /// <summary>The lower edge of the panel, from the top of the window, when it stands right under the wallet.</summary>
     const float UnderWallet = 218;
 
+    /// <summary>Between the panel and what it stands over.</summary>
+    const float Gap = 14;
+
     public readonly DragObject dragObject;
     public readonly DropObject triggerPart;
     public readonly Button btnPart, btnBoost;
@@ -43,15 +46,21 @@ public sealed partial class ProductionPanel
     }
 
     /// <summary>The part that stands over the city.</summary>
-    internal Widget Panel { get; }
+    public Widget Panel { get; }
 
     internal void Fit(OverlayScale scale)
     {
         if (!Active) return;
         var side = MathF.Round(MathF.Max(96, city.Radius * scale.Map * 2.2f) / 8) * 8;
         triggerPart.Sized(side).Y = scale.FootOf(city) - side / 2;
+        // Over the roofs, and over the pay that a truck may bring while the menu is open.
+        var crown = city.ui.Crown;
+        var roofs = crown.IsEmpty ? triggerPart.Y - side / 2 : MathF.Min(triggerPart.Y - side / 2, crown.Y);
         var middle = App.Current.Display.Size.Y / App.Current.Display.Scale / 2;
-        Panel.Y = MathF.Max(triggerPart.Y - side / 2 - 14, UnderWallet - middle);
+        Panel.Y = MathF.Max(roofs - Gap, UnderWallet - middle);
+        // Where the wallet holds it down, it steps aside from the pay.
+        var over = Rect.Around(new Vector2(0, Panel.Y - Panel.Size.Y / 2), Panel.Size);
+        Panel.X = over.Overlaps(crown) ? crown.Right + Gap + Panel.Size.X / 2 : 0;
     }
 
     static Box Tile(Image part) => Card(part).Pad(9, 7, 9, 11);

@@ -12,19 +12,25 @@ public sealed class TruckList : Widget
     /// <summary>Where the free map begins, past that panel and the scroll buttons beside it.</summary>
     public const float RightEdge = ScreenEdge + PanelWidth + 48;
 
+    /// <summary>A tab stands this far out past its end of the list; the rest of it reaches into the list.</summary>
+    const float TabSide = 30, TabRise = 16;
+
+    /// <summary>Where a list scrolls, its rows stay clear of the tabs that may show at its ends.</summary>
+    static readonly Insets TabRoom = new(0, TabSide - TabRise, 0, TabSide - TabRise);
+
     readonly CompositeDisposable arrivals = [];
 
     /// <param name="bind">Hands a row that comes into view its record and its callbacks.</param>
     public TruckList(Action<EditCellView, EditCellData> bind)
     {
-        this.With(scroller.Pad(2), btnScrollTop.Floats(Anchor.Top, y: -16), btnScrollBottom.Floats(Anchor.Bottom, y: 16));
+        this.With(scroller.Pad(2),
+            btnScrollTop.Floats(Anchor.Top, y: -TabRise), btnScrollBottom.Floats(Anchor.Bottom, y: TabRise));
         scroller.SetSource(() => Rows.Count, i => Rows[i].Height,
             i => scroller.Take<EditCellView>().Set(cell => bind(cell, Rows[i])));
         btnScrollTop.OnClick(() => scroller.ScrollTo(0));
         btnScrollBottom.OnClick(() => scroller.ScrollTo(Rows.Count - 1, place: 1));
         arrivals.AddTo(this);
-        this.EveryFrame(() =>
-            (btnScrollTop.Active, btnScrollBottom.Active) = (scroller.NormalizedPosition > 0, scroller.HasMoreAhead));
+        this.EveryFrame(ShowTabs);
     }
 
     public ScrollList scroller { get; } = new(gap: 6);
@@ -70,7 +76,14 @@ public sealed class TruckList : Widget
 
     /// <summary>A low tab on the edge that has more rows behind it.</summary>
     static PushButton EndButton(string icon) =>
-        IconButton(icon, Palette.Blue, 30).Wide(76).Hidden().Set(button => button.Face.Radius = 15);
+        IconButton(icon, Palette.Blue, TabSide).Wide(76).Hidden().Set(button => button.Face.Radius = 15);
+
+    void ShowTabs()
+    {
+        var (isBehind, isAhead) = (scroller.NormalizedPosition > 0, scroller.HasMoreAhead);
+        (btnScrollTop.Active, btnScrollBottom.Active) = (isBehind, isAhead);
+        Padding = isBehind || isAhead ? TabRoom : default;
+    }
 
     void FoldTrip(EditCellData row)
     {

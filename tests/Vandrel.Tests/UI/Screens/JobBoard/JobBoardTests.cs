@@ -182,6 +182,30 @@ public sealed class JobBoardTests
         Assert.True(hidden.Count == 0, string.Join(", ", hidden));
     }
 
+    /// <summary>
+    /// The cities of the north-east lie beyond Pittsburgh and its neighbours, where the display has its bars and the board its
+    /// panels.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(false, 1707, 720)]
+    [InlineData(false, 1024, 768)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 1024, 768)]
+    public void No_city_lies_half_under_the_bars_or_the_panels(bool isLate, int width, int height)
+    {
+        var setup = new TestSetup { WindowSize = new(width, height) };
+        using var game = isLate ? TestGame.LateGame(setup: setup) : TestGame.AfterTutorial(setup: setup);
+        game.OpenJobBoard("PITTSBURGH");
+        foreach (var far in (string[])["MONTPELIER", "AUGUSTA"])
+        {
+            var city = game.City(far).ui;
+            Assert.Null(game.Covering(city.txtName));
+            game.Tap(city.btnDot);
+        }
+        Assert.Same(game.Game.jobState, game.Game.CurrentState);
+    }
+
     [Fact]
     public void New_jobs_cost_a_finished_video_or_cash_and_the_wait_for_the_next_video_holds_in_every_city()
     {
