@@ -13,7 +13,6 @@ static unsafe class DrawableArea
     const string ObjectiveC = "/usr/lib/libobjc.A.dylib";
     const int GlxWidth = 0x801D, GlxHeight = 0x801E;
 
-    static readonly Lazy<bool> HasGlx = new(() => NativeLibrary.TryLoad("libGL.so.1", out _));
     static nint rectMessage;
 
     /// <summary>
@@ -41,9 +40,9 @@ static unsafe class DrawableArea
     {
         // The library's handle is here its own record of the window rather than the X window, so the size is asked of the
         // surface that OpenGL draws on, over the connection that the library opened.
-        if (!HasGlx.Value) return null;
-        var (display, drawable) = (glXGetCurrentDisplay(), glXGetCurrentDrawable());
-        if (display == 0 || drawable == 0) return null;
+        var display = X11Connection.Display;
+        var drawable = display == 0 ? 0 : glXGetCurrentDrawable();
+        if (drawable == 0) return null;
         uint width = 0, height = 0;
         glXQueryDrawable(display, drawable, GlxWidth, &width);
         glXQueryDrawable(display, drawable, GlxHeight, &height);
@@ -70,9 +69,6 @@ static unsafe class DrawableArea
 
     [DllImport("user32.dll")]
     static extern int GetClientRect(nint window, WindowsRect* rect);
-
-    [DllImport("libGL.so.1")]
-    static extern nint glXGetCurrentDisplay();
 
     [DllImport("libGL.so.1")]
     static extern nint glXGetCurrentDrawable();

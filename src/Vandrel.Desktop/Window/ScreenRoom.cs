@@ -76,7 +76,7 @@ static unsafe class ScreenRoom
 
     static Rect? X11WorkArea()
     {
-        var display = X11Display();
+        var display = X11Connection.Display;
         if (display == 0) return null;
         using var errors = new X11Errors(display);
         var root = XDefaultRootWindow(display);
@@ -92,7 +92,7 @@ static unsafe class ScreenRoom
     /// </summary>
     static FrameEdges? X11Frame(bool shown)
     {
-        var display = X11Display();
+        var display = X11Connection.Display;
         if (display == 0) return null;
         using var errors = new X11Errors(display);
         var root = XDefaultRootWindow(display);
@@ -118,8 +118,6 @@ static unsafe class ScreenRoom
         }
         return null;
     }
-
-    static nint X11Display() => NativeLibrary.TryLoad("libGL.so.1", out _) ? glXGetCurrentDisplay() : 0;
 
     /// <summary>The game's window, which the window library does not name: the one that carries this process's id.</summary>
     static nint OurWindow(nint display, nint root)
@@ -174,9 +172,6 @@ static unsafe class ScreenRoom
 
     [DllImport("user32.dll")]
     static extern uint GetDpiForWindow(nint window);
-
-    [DllImport("libGL.so.1")]
-    static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
     static extern nint XDefaultRootWindow(nint display);

@@ -13,8 +13,7 @@ static unsafe class X11Buttons
     /// <summary>False when the window is not on X11.</summary>
     public static bool TryListen()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _)) return false;
-        var display = glXGetCurrentDisplay();
+        var display = X11Connection.Display;
         if (display == 0) return false;
         decode = XESetWireToEvent(display, ButtonPress, &Note);
         XESetWireToEvent(display, ButtonRelease, &Note);
@@ -31,9 +30,6 @@ static unsafe class X11Buttons
             ButtonEvents.Queue.Enqueue(new(ButtonChange.Wheel, position, wire->Button == WheelUp ? 1 : -1));
         return decode(display, decoded, wire);
     }
-
-    [DllImport("libGL.so.1")]
-    static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
     static extern delegate* unmanaged<nint, nint, WireEvent*, int> XESetWireToEvent(
