@@ -50,10 +50,8 @@ public sealed class ClockSetBack
     public static void AtLoad(UserDataManager.UserData data)
     {
         var (now, distance) = Reading();
-        var current = Current;
-        var isFirst = current.accepted is null;
-        if (isFirst) current.accepted = distance;
-        else if (current.Step(distance) is var step && step != TimeSpan.Zero) Follow(step, "since the last load", null);
+        var isFirst = Current.accepted is null;
+        if (Current.Step(distance) is var step && step != TimeSpan.Zero) Follow(step, "since the last load", null);
         var behind = data.savedTime.Value - now;
         if (behind <= Jitter) return;
         if (isFirst) Follow(behind, "while the game was closed", data);
@@ -72,10 +70,7 @@ public sealed class ClockSetBack
     /// </summary>
     public static void Watch()
     {
-        var (_, distance) = Reading();
-        var current = Current;
-        if (current.accepted is null) current.accepted = distance;
-        else if (current.Step(distance) is var step && step != TimeSpan.Zero)
+        if (Current.Step(Reading().Distance) is var step && step != TimeSpan.Zero)
         {
             Follow(step, "while the game ran", UserDataManager.Instance.data);
             UserDataManager.Instance.SaveData();
@@ -93,14 +88,15 @@ public sealed class ClockSetBack
     /// How far the moments move for the wall clock's step to <paramref name="distance"/> from the steady clock: back by a
     /// step back, forward by a step forward as far as it puts the set-backs right, and not at all within the jitter,
     /// which leaves the accepted distance as it was. What goes past the set-backs is time away, as a clock set forward
-    /// while the game is closed is.
+    /// while the game is closed is. The first reading of the run is only accepted.
     /// </summary>
     TimeSpan Step(DateTimeOffset distance)
     {
-        var ahead = distance - accepted!.Value;
+        var ahead = distance - (accepted ??= distance);
         if (ahead.Duration() <= Jitter) return TimeSpan.Zero;
         accepted = distance;
-        return ahead < TimeSpan.Zero ? -ahead : ahead < total ? -ahead : -total;
+        // The total is never below zero, so a step back always comes in whole.
+        return ahead < total ? -ahead : -total;
     }
 
     /// <summary>Counts a step of the clock, moves the moments of <paramref name="data"/> and those in memory, and says so.</summary>
