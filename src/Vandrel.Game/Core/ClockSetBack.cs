@@ -44,24 +44,25 @@ public sealed class ClockSetBack
     /// At load: a clock behind the time of the save was set back while the game was closed. The moved moments are saved
     /// at once, since the next start would else move the saved ones back by less, and the waits would grow by the time
     /// played meanwhile. The frame that builds the world passes its own saves over, so this save comes in the next one.
-    /// A save loaded again in the same run (a start tried again, the game scene built anew) moves its moments the same
-    /// way, but its set-back has been counted once already: then only the clock's steps since the last reading count.
+    /// A save loaded again in the same run (a start tried again, the game scene built anew) first follows the clock's
+    /// steps since the last reading, which no frame of the world saw: a save written meanwhile holds moments of the clock
+    /// before them. A save that is still ahead of the clock then was not written since an earlier load of this run moved
+    /// it: it moves back the same way, but its set-back has been counted once already.
     /// </summary>
     public static void AtLoad(UserDataManager.UserData data)
     {
         var (now, distance) = Reading();
-        var current = Current;
-        var isFirst = current.accepted is null;
-        if (isFirst) current.accepted = distance;
-        else if (current.Step(distance) is var step && step != TimeSpan.Zero) Follow(step, "since the last load", null);
+        var isFirst = Current.accepted is null;
+        var step = Current.Step(distance);
+        if (step != TimeSpan.Zero) Follow(step, "since the last load", data);
         var behind = data.savedTime.Value - now;
-        if (behind <= Jitter) return;
-        if (isFirst) Follow(behind, "while the game was closed", data);
-        else
+        if (behind > Jitter && isFirst) Follow(behind, "while the game was closed", data);
+        else if (behind > Jitter)
         {
             MoveBack(data, behind);
             Tell(behind, "before the save was loaded again");
         }
+        else if (step == TimeSpan.Zero) return;
         App.Current.Post(UserDataManager.Instance.SaveData);
     }
 
@@ -72,10 +73,7 @@ public sealed class ClockSetBack
     /// </summary>
     public static void Watch()
     {
-        var (_, distance) = Reading();
-        var current = Current;
-        if (current.accepted is null) current.accepted = distance;
-        else if (current.Step(distance) is var step && step != TimeSpan.Zero)
+        if (Current.Step(Reading().Distance) is var step && step != TimeSpan.Zero)
         {
             Follow(step, "while the game ran", UserDataManager.Instance.data);
             UserDataManager.Instance.SaveData();
@@ -93,22 +91,23 @@ public sealed class ClockSetBack
     /// How far the moments move for the wall clock's step to <paramref name="distance"/> from the steady clock: back by a
     /// step back, forward by a step forward as far as it puts the set-backs right, and not at all within the jitter,
     /// which leaves the accepted distance as it was. What goes past the set-backs is time away, as a clock set forward
-    /// while the game is closed is.
+    /// while the game is closed is. The first reading of the run is only accepted.
     /// </summary>
     TimeSpan Step(DateTimeOffset distance)
     {
-        var ahead = distance - accepted!.Value;
+        var ahead = distance - (accepted ??= distance);
         if (ahead.Duration() <= Jitter) return TimeSpan.Zero;
         accepted = distance;
-        return ahead < TimeSpan.Zero ? -ahead : ahead < total ? -ahead : -total;
+        // The total is never below zero, so a step back always comes in whole.
+        return ahead < total ? -ahead : -total;
     }
 
     /// <summary>Counts a step of the clock, moves the moments of <paramref name="data"/> and those in memory, and says so.</summary>
-    static void Follow(TimeSpan span, string when, UserDataManager.UserData? data)
+    static void Follow(TimeSpan span, string when, UserDataManager.UserData data)
     {
         // First the total, so that a timer that a moved moment restarts counts from the new moment alone.
         Current.total += span;
-        if (data is not null) MoveBack(data, span);
+        MoveBack(data, span);
         Current.movedBack.Send(span);
         Tell(span, when);
     }

@@ -24,7 +24,5 @@ public sealed class LinkNotOpened : View<LinkNotOpened>
     }
 
     protected override Widget Build() =>
-        new Box(Palette.Ink, 24) { BorderColor = Color.White.WithAlpha(0.85f), BorderWidth = 2, MaxWidth = 820 }
-            .Pad(26, 11).At(Anchor.Top, y: 84).ClickThrough()
-            .With(Column(gap: 4, Body(Terms.LinkNotOpened, 19).Colored(Color.White), txtAddress));
+        Toast(Column(gap: 4, Body(Terms.LinkNotOpened, 19).Colored(Color.White), txtAddress)).At(Anchor.Top, y: 84);
 }

@@ -32,6 +32,11 @@ public static partial class Kit
     /// <summary>The pale ground that a picture or a model stands on.</summary>
     public static Box Well(params ReadOnlySpan<Widget> children) => new Box(Palette.Sky, 16).With(children);
 
+    /// <summary>The dark strip with a white rim that tells a passing message, and lets clicks through to what is under it.</summary>
+    public static Box Toast(params ReadOnlySpan<Widget> children) =>
+        new Box(Palette.Ink, 24) { BorderColor = Color.White.WithAlpha(0.85f), BorderWidth = 2, MaxWidth = 820 }
+            .Pad(26, 11).ClickThrough().With(children);
+
     /// <summary>A capsule for a counter or a short label.</summary>
     public static Box Pill(Color color, params ReadOnlySpan<Widget> children) =>
         new Box(color, Box.Round).Pad(12, 3).With(children);

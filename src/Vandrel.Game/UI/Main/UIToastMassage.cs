@@ -41,9 +41,7 @@ public sealed class UIToastMassage : View<UIToastMassage>
         Node.Active = false;
     }
 
-    protected override Widget Build() =>
-        new Box(Palette.Ink, 24) { BorderColor = Color.White.WithAlpha(0.85f), BorderWidth = 2, MaxWidth = 820 }
-            .Pad(26, 11).At(Anchor.Bottom).ClickThrough().With(txtDes);
+    protected override Widget Build() => Toast(txtDes).At(Anchor.Bottom);
 
     /// <summary>Above the controls at the bottom of the window, or else at the foot of the map beside a panel.</summary>
     void Place(float sidePanelWidth) => Root.Pad(sidePanelWidth + 12, 0, 12, sidePanelWidth > 0 ? 16 : 176);

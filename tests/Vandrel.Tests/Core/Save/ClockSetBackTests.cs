@@ -164,6 +164,14 @@ public sealed class ClockSetBackTests
             }
             game.Frame();
         },
+        // Between two loads of the game scene, where no frame of the world watches the clock.
+        ["put right on the title"] = (game, span) =>
+        {
+            game.OpenSettings().WithdrawConsent();
+            game.Clock.Now += span;
+            game.Tap(Terms.AcceptAndPlay);
+            game.WaitForMap();
+        },
     };
 
     static readonly (string Span, string Back, string Right)[] Stories =
@@ -176,12 +184,13 @@ public sealed class ClockSetBackTests
         ("9 h", "just after the load", "put right at once"),
         ("9 h", "while closed for a minute, loaded twice", "put right at once"),
         ("60 s", "while it runs", "put right a second at a time"),
+        ("9 h", "while it runs", "put right on the title"),
     ];
 
     public static TheoryData<string, string, string, string> Cases => new(
         from wait in Waits
         from story in Stories
-        where wait.Value.IsSaved || story.Back == "while it runs"
+        where wait.Value.IsSaved || story is { Back: "while it runs", Right: not "put right on the title" }
         select (wait.Key, story.Span, story.Back, story.Right));
 
     static TimeSpan BoosterLeftNow(TestGame game) => game.Data.boosterShopData[(int)BoosterType.SPEED] - Time.Now;
