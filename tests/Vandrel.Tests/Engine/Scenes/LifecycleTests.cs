@@ -9,9 +9,9 @@ public class LifecycleTests
 
         protected override void Awake() => Calls.Add("awake");
         protected override void OnEnable() => Calls.Add("enable");
-        protected override void Start() => Calls.Add("start");
-        protected override void Update() => Calls.Add(Throws ? throw new InvalidOperationException("boom") : "update");
-        protected override void LateUpdate() => Calls.Add("late");
+        protected internal override void Start() => Calls.Add("start");
+        protected internal override void Update() => Calls.Add(Throws ? throw new InvalidOperationException("boom") : "update");
+        protected internal override void LateUpdate() => Calls.Add("late");
         protected override void OnDisable() => Calls.Add("disable");
         protected override void OnDestroy() => Calls.Add("destroy");
     }
