@@ -17,7 +17,7 @@ static class ScreenRoom
         WindowFit.Room(Monitor(),
             OperatingSystem.IsWindows() ? Win32Room.WorkArea() : OperatingSystem.IsLinux() ? X11Room.WorkArea() : null);
 
-    /// <summary>The frame of the game's window; null where the system has not said.</summary>
+    /// <summary>The frame of the game's window; null where the system has not said, or said what cannot be.</summary>
     /// <param name="shown">Whether the window has been shown, or is still hidden, as it must be the first time.</param>
     public static FrameEdges? Frame(bool shown) =>
         WindowFit.Frame(

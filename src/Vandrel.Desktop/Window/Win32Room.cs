@@ -12,20 +12,20 @@ static unsafe class Win32Room
     const int WorkAreaQuery = 0x30, StyleIndex = -16, ExtendedStyleIndex = -20;
 
     /// <summary>The work area of the main monitor, in pixels of the screen; null where Windows has not said.</summary>
-    public static Rect? WorkArea() => Asked(() =>
+    public static Rect? WorkArea() => Asked<Rect>(() =>
     {
         WindowsRect area;
-        return SystemParametersInfoW(WorkAreaQuery, 0, &area, 0) != 0 ? area.ToRect() : (Rect?)null;
+        return SystemParametersInfoW(WorkAreaQuery, 0, &area, 0) != 0 ? area.ToRect() : null;
     });
 
     /// <summary>The frame of the game's window; null where Windows has not said.</summary>
-    public static FrameEdges? Frame() => Asked(() =>
+    public static FrameEdges? Frame() => Asked<FrameEdges>(() =>
     {
         var window = (nint)Raylib.GetWindowHandle();
         var outer = new WindowsRect(0, 0, 0, 0);
         var (style, extendedStyle) = ((uint)GetWindowLongW(window, StyleIndex), (uint)GetWindowLongW(window, ExtendedStyleIndex));
         // The frame grows with the screen's scale, as the window library sets it for each monitor.
-        if (AdjustWindowRectExForDpi(&outer, style, 0, extendedStyle, GetDpiForWindow(window)) == 0) return (FrameEdges?)null;
+        if (AdjustWindowRectExForDpi(&outer, style, 0, extendedStyle, GetDpiForWindow(window)) == 0) return null;
         return new FrameEdges(-outer.Left, -outer.Top, outer.Right, outer.Bottom);
     });
 

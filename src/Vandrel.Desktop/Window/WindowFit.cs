@@ -6,7 +6,7 @@ namespace Vandrel.Desktop;
 /// </summary>
 static class WindowFit
 {
-    /// <summary>The window is never made smaller than this, in pixels: below it the screens have no room for their text.</summary>
+    /// <summary>The window is never made smaller than this, in pixels.</summary>
     public const int SmallestWidth = 640, SmallestHeight = 360;
 
     static readonly Vector2 Smallest = new(SmallestWidth, SmallestHeight);
