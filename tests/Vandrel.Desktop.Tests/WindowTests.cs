@@ -77,6 +77,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void WithNoDesktopOnShowTheWindowOpensOnTheWholeScreenAndANewPlayerCanAccept()
+    {
+        using var small = new Computer().WithScreen(800, 600, managed: false);
+        // What a window manager leaves on the root window while no desktop is on show, beside the area of the only one.
+        small.Run("xprop", "-root", "-f", "_NET_CURRENT_DESKTOP", "32c", "-set", "_NET_CURRENT_DESKTOP", $"{uint.MaxValue}");
+        small.Run("xprop", "-root", "-f", "_NET_WORKAREA", "32c", "-set", "_NET_WORKAREA", "0, 40, 800, 560");
+        var game = small.Launch();
+        game.WaitForLog("in 800x600 at 0,0.");
+        AssertOnTheScreen(small, game);
+        game.Click(game.WaitForConsent().Accept);
+        game.WaitForMap();
+    }
+
+    [Fact]
     public void AWindowThatTheScreenHasNoRoomForOpensSmallerWithItsFrameOnTheScreen()
     {
         using var small = new Computer().WithScreen(1280, 720);

@@ -7,7 +7,7 @@ namespace Vandrel.Desktop;
 /// <summary>The multisampled, resizable window and its OpenGL context. A process has one at a time.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const int SmallestWidth = 640, SmallestHeight = 360, IconSize = 128, FailureExit = 1;
+    const int IconSize = 128, FailureExit = 1;
 
     // No OpenGL at all, too old a version, no fitting pixel format, and any other failure to make the window.
     static readonly string[] NoContext =
@@ -32,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, "Vandrel");
-        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetWindowMinSize(WindowFit.SmallestWidth, WindowFit.SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         var (asked, area, frame) = (new Vector2(width, height), ScreenRoom.WorkArea(), ScreenRoom.Frame(shown: false));
@@ -44,27 +44,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     static void Place(Vector2 asked, Rect area, FrameEdges frame)
     {
-        var (place, size) = Fit(asked, area, frame);
+        var (place, size) = WindowFit.Fit(asked, area, frame);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)place.X, (int)place.Y);
         log?.Invoke(LogLevel.Info, $"The window is {size.X}x{size.Y} at {place.X},{place.Y}, with a frame of {frame}, "
             + $"in {area.Width}x{area.Height} at {area.X},{area.Y}.");
-    }
-
-    /// <summary>
-    /// Where the part of the window that the game draws in goes, and its size: the size asked for where it fits in the
-    /// area with its frame, else the largest of the same shape that does, but never smaller than the window can be. It is
-    /// centred, and its frame starts inside the area in any case, so that the title bar can be reached.
-    /// </summary>
-    static (Vector2 Place, Vector2 Size) Fit(Vector2 asked, Rect area, FrameEdges frame)
-    {
-        var room = area.Size - frame.Size;
-        var size = Whole(asked * Math.Clamp(MathF.Min(room.X / asked.X, room.Y / asked.Y), 0, 1));
-        size = Vector2.Max(size, new(SmallestWidth, SmallestHeight));
-        var corner = Vector2.Max(area.Min, area.Min + Whole((area.Size - size - frame.Size) / 2));
-        return (corner + frame.TopLeft, size);
-
-        static Vector2 Whole(Vector2 pixels) => new(MathF.Floor(pixels.X), MathF.Floor(pixels.Y));
     }
 
     /// <summary>
