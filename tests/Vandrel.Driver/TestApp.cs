@@ -123,6 +123,7 @@ public partial class TestApp : IDisposable
         {
             DataDir = Folder.Path,
             Log = Write,
+            StoredKeys = VandrelGame.StoredKeys,
             Clock = Clock,
             Seed = Setup.Seed + launches++,
             Settings = new ConfigurationBuilder().AddInMemoryCollection(Setup.Settings).Build(),

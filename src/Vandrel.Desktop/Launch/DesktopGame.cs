@@ -80,6 +80,7 @@ static class DesktopGame
     {
         DataDir = folder.FullPath,
         Log = folder.Log,
+        StoredKeys = VandrelGame.StoredKeys,
         Clock = new SystemClock(),
         Settings = SettingsFile.Read(folder),
         IsDevelopment = IsDevelopment,

@@ -29,7 +29,7 @@ public sealed class App : IDisposable
         this.options = options;
         launchedAt = Clock.GetTimestamp();
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        Preferences = new Preferences(options.DataDir, options.Log);
+        Preferences = new Preferences(options.DataDir, options.Log, options.StoredKeys);
         Input = new Input(this);
         Ui = new UiSystem(this);
     }

@@ -14,6 +14,12 @@ public sealed class AppOptions
     /// </summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// The keys that the program keeps in <see cref="App.Preferences"/>, so that a value whose key the disk spoiled is still
+    /// found under it.
+    /// </summary>
+    public IReadOnlyCollection<string> StoredKeys { get; init; } = [];
+
     public IConfiguration Settings { get; init; } = new ConfigurationBuilder().Build();
 
     /// <summary>Fixes the random source; a player's run leaves it open.</summary>

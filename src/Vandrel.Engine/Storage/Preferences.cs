@@ -27,14 +27,23 @@ public sealed class Preferences : IDisposable
     volatile string? recordFile;
     bool disposed, hasWritten;
 
+    /// <param name="knownKeys">
+    /// The keys that the program stores, so that one whose name the disk spoiled can be found: see <see cref="SpoiledKeys"/>.
+    /// </param>
+    public Preferences(string dataDir, Action<LogLevel, string> log, IReadOnlyCollection<string>? knownKeys = null)
+        : this(dataDir, log, knownKeys, disk: null)
+    {
+    }
+
     /// <param name="disk">What each write goes through on its way to the file; by default, nothing.</param>
-    public Preferences(string dataDir, Action<LogLevel, string> log, Func<Stream, Stream>? disk = null)
+    internal Preferences(
+        string dataDir, Action<LogLevel, string> log, IReadOnlyCollection<string>? knownKeys, Func<Stream, Stream>? disk)
     {
         this.log = log;
-        file = new PreferencesFile(Path.Combine(dataDir, FileName), log, disk ?? (stream => stream));
+        file = new PreferencesFile(Path.Combine(dataDir, FileName), new PreferencesReader(knownKeys ?? [], log),
+            new PreferencesSwap(log, disk ?? (stream => stream)), log);
         writer = new Timer(_ => WriteWhenDue());
-        file.RemoveStaleDraft();
-        (Origin, values, backup) = file.Open();
+        (Origin, values, backup, SpoiledKeys) = file.Open();
         recordFile = Origin switch
         {
             PreferencesOrigin.File => file.FilePath,
@@ -47,6 +56,12 @@ public sealed class Preferences : IDisposable
 
     /// <summary>What happened at opening, so that the player can be told of a recovery or a loss.</summary>
     public PreferencesOrigin Origin { get; }
+
+    /// <summary>
+    /// The known keys whose values the file in use held only under names that the disk spoiled, and which they are now
+    /// under. The first write stores them so, without the spoiled names; <see cref="KeepAsOpened"/> keeps the file as it was.
+    /// </summary>
+    public ImmutableArray<string> SpoiledKeys { get; }
 
     /// <summary>The name that the file which could not be read at opening is kept under; null when there was none.</summary>
     public string? DamagedFile => file.FirstDamaged;

@@ -9,14 +9,14 @@ namespace Vandrel.Engine;
 public static class SpoiledName
 {
     /// <summary>Whether the name holds a character that the disk spoiled.</summary>
-    public static bool IsSpoiled(string name)
+    public static bool IsSpoiled(string name) => SpoiledAt(name).Any();
+
+    /// <summary>The name as a log can show it, with a replacement character where the disk spoiled it.</summary>
+    public static string Shown(string name)
     {
-        for (var i = 0; i < name.Length; i++)
-        {
-            if (char.IsSurrogatePair(name, i)) i++;
-            else if (char.IsSurrogate(name[i])) return true;
-        }
-        return false;
+        var shown = name.ToCharArray();
+        foreach (var at in SpoiledAt(name)) shown[at] = '\uFFFD';
+        return new string(shown);
     }
 
     /// <summary>
@@ -35,6 +35,16 @@ public static class SpoiledName
             found = candidate;
         }
         return found;
+    }
+
+    /// <summary>Where the name holds lone halves, which stand for what the disk spoiled.</summary>
+    static IEnumerable<int> SpoiledAt(string name)
+    {
+        for (var i = 0; i < name.Length; i++)
+        {
+            if (char.IsSurrogatePair(name, i)) i++;
+            else if (char.IsSurrogate(name[i])) yield return i;
+        }
     }
 
     /// <summary>Whether the spoiled name spells the candidate, each lone half standing for one character or none.</summary>

@@ -10,6 +10,13 @@ public static class VandrelGame
         () => TextStyles.ExtraBold.CanDraw('0'),
     ];
 
+    /// <summary>The keys that the game keeps in the preferences, for <see cref="AppOptions.StoredKeys"/>.</summary>
+    public static IReadOnlyCollection<string> StoredKeys =>
+    [
+        UserDataManager.SaveKey, UserDataManager.ReceiptsKey, TitleScene.ConsentKey, RemoteSettings.LastAnswerKey,
+        SaveRescue.KeptAtKey, SaveRescue.UsedBackupKey,
+    ];
+
     /// <summary>
     /// For a host whose <see cref="App.Leave"/> could not write the latest progress: the player is asked to try again or to
     /// quit anyway, and the game then sets <see cref="Display.QuitRequested"/>. False when the player has already chosen to

@@ -8,7 +8,7 @@ public sealed class RemoteSettings : IRemoteSettings
     public const string FileName = "remote-settings.json", AddressSetting = "RemoteSettings:Address";
 
     /// <summary>The preference that keeps the last answer of the address, for launches at which it cannot be reached.</summary>
-    const string LastAnswerKey = "remoteSettings";
+    internal const string LastAnswerKey = "remoteSettings";
 
     readonly Signal<Unit> updated = new();
     readonly string address = App.Current.Settings[AddressSetting] ?? "";

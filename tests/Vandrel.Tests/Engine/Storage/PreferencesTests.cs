@@ -1,9 +1,13 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Vandrel.Tests;
 
 public sealed class PreferencesTests : IDisposable
 {
+    /// <summary>The keys that the store is told it holds, as the game tells it its own.</summary>
+    static readonly string[] Known = ["savedata", "creditedReceipts", "GDPR", "rescueKeptAt", "rescueUsedBackup"];
+
     readonly TempFolder folder = new();
     readonly ConcurrentQueue<(LogLevel Level, string Text)> log = [];
 
@@ -102,6 +106,81 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(log);
     }
 
+    /// <summary>
+    /// What lies around the object, and keys whose names the disk spoiled, with no backup to fall back on. In the text, "~"
+    /// is a byte that is no UTF-8; the NUL bytes follow the text. A file that is read is read again after the next write,
+    /// as the backup; one that is not is kept.
+    /// </summary>
+    [Theory]
+    [InlineData("\uFEFF{'savedata':'good'}", 0, true, "good", "begins with a byte-order mark")]
+    [InlineData("{'savedata':'good'}", 3, true, "good", "ends in 3 NUL bytes")]
+    [InlineData("\uFEFF{'savedata':'good'}", 4096, true, "good", "ends in 4096 NUL bytes")]
+    [InlineData("{'savedata':'good'}\n \t\r\n", 0, true, "good", "ends in white space")]
+    [InlineData("{'savedata':'good'}\n", 2, true, "good", "ends in 2 NUL bytes")]
+    [InlineData("", 4096, false, null, "preferences.json cannot be read")]
+    [InlineData("\uFEFF", 0, false, null, "preferences.json cannot be read")]
+    [InlineData("\uFEFF\uFEFF{'savedata':'good'}", 0, false, null, "preferences.json cannot be read")]
+    [InlineData("{'savedata':'good'}\0\0}", 0, false, null, "preferences.json cannot be read")]
+    [InlineData("{'savedat~':'good'}", 0, true, "good", "savedat\uFFFD in preferences.json, spoiled on the disk, is taken for savedata")]
+    [InlineData("{'savedat~':'stale','savedata':'good'}", 0, true, "good", "stands for savedata, which is there intact")]
+    [InlineData("{'savedat~':'one','sa~edata':'two'}", 0, true, null, "all stand for savedata")]
+    [InlineData("{'rescue~~~~~~~~~~':'x','savedata':'good'}", 0, true, "good", "none of the known keys, or more than one")]
+    public void WhatLiesAroundTheTextAndSpoiledKeysAreToldAndCostNothing(
+        string text, int nuls, bool isRead, string? save, string logged)
+    {
+        byte[] file = [.. Encoding.UTF8.GetBytes(text.Replace('\'', '"')).SelectMany(Unspoil), .. new byte[nuls]];
+        File.WriteAllBytes(Main, file);
+        using (var preferences = Open())
+        {
+            Assert.Equal((isRead ? PreferencesOrigin.File : PreferencesOrigin.Lost, save),
+                (preferences.Origin, preferences.HasKey("savedata") ? preferences.GetString("savedata") : null));
+            Assert.Contains(log, line => line.Text.Contains(logged));
+            preferences.SetInt("GDPR", 1);
+            Assert.True(preferences.Flush());
+        }
+
+        if (!isRead) Assert.Equal(file, File.ReadAllBytes(Main + ".damaged-1"));
+        else
+        {
+            using var again = Open();
+            Assert.Equal((PreferencesOrigin.File, save), (again.Origin, again.GetBackupString("savedata")));
+            Assert.Equal(save ?? "", again.GetString("savedata"));
+            Assert.DoesNotContain(log, line => line.Text.Contains("cannot be read"));
+        }
+
+        static byte[] Unspoil(byte b) => b == '~' ? [0xFF] : [b];
+    }
+
+    /// <summary>
+    /// Values found under spoiled keys are found under their own, in the backup too; the first write puts them there, and the
+    /// file as it was, kept as opened, still holds them as the disk had them.
+    /// </summary>
+    [Fact]
+    public void ValuesUnderSpoiledKeysAreFoundUnderTheirOwnAndTheFileAsItWasCanBeKept()
+    {
+        byte[] spoiled = [.. "{\"G"u8, 0xFF, .. "PR\":1,\"savedat"u8, 0xFF, .. "\":\"good\"}"u8];
+        File.WriteAllBytes(Main, spoiled);
+        File.WriteAllBytes(Main + ".bak", [.. "{\"save"u8, 0xFF, 0xFF, .. "ata\":\"older\"}"u8]);
+        using (var preferences = Open())
+        {
+            Assert.Equal(["GDPR", "savedata"], preferences.SpoiledKeys);
+            Assert.Equal((1, "good", "older"),
+                (preferences.GetInt("GDPR"), preferences.GetString("savedata"), preferences.GetBackupString("savedata")));
+            Assert.True(preferences.IsAsOpened);
+            Assert.Equal(Main + ".spoiled-key-1", preferences.KeepAsOpened("spoiled-key").File);
+            preferences.SetString("savedata", "newer");
+            Assert.True(preferences.Flush());
+            preferences.SetString("savedata", "newest");
+        }
+
+        Assert.Equal(spoiled, File.ReadAllBytes(Main + ".spoiled-key-1"));
+        using var again = Open();
+        Assert.Equal(("newest", 1, "newer"),
+            (again.GetString("savedata"), again.GetInt("GDPR"), again.GetBackupString("savedata")));
+        Assert.Empty(again.SpoiledKeys);
+        Assert.DoesNotContain("\uFFFD", File.ReadAllText(Main));
+    }
+
     [Fact]
     public void WithBothFilesDamagedItStartsEmptyAndKeepsBoth()
     {
@@ -168,7 +247,7 @@ public sealed class PreferencesTests : IDisposable
     {
         Store("old");
         var disk = new LyingDisk(garbled);
-        using var preferences = new Preferences(folder.Path, (level, text) => log.Enqueue((level, text)), disk.Through);
+        using var preferences = Open(disk: disk.Through);
         preferences.SetString("savedata", new string('n', 20_000));
 
         Assert.False(preferences.Flush());
@@ -184,7 +263,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void ALinkedFileIsWrittenThroughTheLinkWithItsBackupAndDraftBesideWhatItNames()
+    public void ALinkedFileIsWrittenThroughTheLinkWithItsBackupDraftAndDamagedCopyBesideWhatItNames()
     {
         var elsewhere = Directory.CreateDirectory(folder["synced"]).FullName;
         var named = Path.Combine(elsewhere, "vandrel.json");
@@ -197,8 +276,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("newest", File.ReadAllText(named));
         Assert.Equal(["vandrel.json", "vandrel.json.bak"], Directory.GetFiles(elsewhere).Select(Path.GetFileName).Order());
         Assert.Equal([Main], Directory.GetFiles(folder.Path));
-        using var again = Open();
-        Assert.Equal(("newest", "newer"), (again.GetString("savedata"), again.GetBackupString("savedata")));
+        using (var again = Open())
+            Assert.Equal(("newest", "newer"), (again.GetString("savedata"), again.GetBackupString("savedata")));
+
+        // What the link names is damaged: it is kept beside itself, and the link goes on naming the file that is written.
+        File.WriteAllText(named, "torn");
+        using (var damaged = Open())
+        {
+            Assert.Equal((PreferencesOrigin.Backup, named + ".damaged-1"), (damaged.Origin, damaged.DamagedFile));
+            Assert.True(damaged.Flush());
+        }
+        Assert.Equal(("synced/vandrel.json", "torn"), (new FileInfo(Main).LinkTarget, File.ReadAllText(named + ".damaged-1")));
+        Assert.Contains("newer", File.ReadAllText(named));
+        Assert.Equal([Main], Directory.GetFiles(folder.Path));
     }
 
     [Fact]
@@ -298,7 +388,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("latest", File.ReadAllText(Main + ".repaired-2"));
     }
 
-    Preferences Open(string? dataDir = null) => new(dataDir ?? folder.Path, (level, text) => log.Enqueue((level, text)));
+    Preferences Open(string? dataDir = null, Func<Stream, Stream>? disk = null) =>
+        new(dataDir ?? folder.Path, (level, text) => log.Enqueue((level, text)), Known, disk);
 
     void Store(string save)
     {

@@ -6,7 +6,7 @@ namespace Vandrel.Common;
 /// <summary>Keeps damaged saves out of harm's way, and remembers to tell the player until they have been told.</summary>
 public static class SaveRescue
 {
-    const string KeptAtKey = "rescueKeptAt", UsedBackupKey = "rescueUsedBackup";
+    internal const string KeptAtKey = "rescueKeptAt", UsedBackupKey = "rescueUsedBackup";
 
     static Preferences Store => App.Current.Preferences;
     static string StorePath => Path.Combine(App.Current.DataDir, Preferences.FileName);
@@ -31,6 +31,7 @@ public static class SaveRescue
     /// <summary>Reports the damage that the store met when it opened the file that holds the save.</summary>
     public static void NoteDamagedStore()
     {
+        if (!Store.SpoiledKeys.IsEmpty) Store.KeepAsOpened("spoiled-key");
         if (Store.Origin is PreferencesOrigin.Backup or PreferencesOrigin.Lost)
             Pending = new RescueReport(Store.HasKey(UserDataManager.SaveKey), Store.DamagedFile ?? App.Current.DataDir);
         else if (!Store.HasKey(UserDataManager.SaveKey)) RestoreVanishedSave();

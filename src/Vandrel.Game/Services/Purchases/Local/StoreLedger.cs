@@ -13,7 +13,8 @@ public sealed class StoreLedger : IDisposable
     public StoreLedger()
     {
         var app = App.Current;
-        file = new Preferences(Path.Combine(app.DataDir, FolderName), (_, line) => app.Post(() => Log.Warning($"Store: {line}")));
+        file = new Preferences(
+            Path.Combine(app.DataDir, FolderName), (_, line) => app.Post(() => Log.Warning($"Store: {line}")), [Key]);
     }
 
     /// <summary>Oldest first.</summary>
