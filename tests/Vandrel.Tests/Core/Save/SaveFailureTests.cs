@@ -87,7 +87,7 @@ public sealed class SaveFailureTests
         game.SetMinimized(false);
         Assert.True(VandrelGame.AskBeforeLeavingUnsaved());
         game.Frame();
-        Assert.True(game.Sees(Terms.UnsavedAtLeavingDiskFull) && game.Sees(Terms.QuitAnyway));
+        Assert.True(game.Sees(Terms.UnsavedAtLeavingDiskFull) && game.Sees(Terms.QuitAnyway) && app.Display.RaiseRequested);
         game.Tap(Popup_SaveFailed.Instance.btnOk);
         Assert.True(game.IsOpen<Popup_SaveFailed>() && game.Sees(Terms.TryAgain));
         Assert.False(app.Display.QuitRequested);
@@ -106,6 +106,35 @@ public sealed class SaveFailureTests
         game.Crash();
         File.Delete(draft);
         Assert.Equal(goldSaved, game.Play().Gold);
+    }
+
+    /// <summary>
+    /// The start has failed and the disk is full as the player leaves: the question lies over the start's notice, whose OK
+    /// would start again. The back key and both answers reach the question, and the start's notice waits under it.
+    /// </summary>
+    [Fact]
+    public void The_question_at_leaving_lies_over_the_notice_of_a_start_that_failed()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Sounds.GivesWayAt = Sfx.Music;
+        game.ExpectedErrors.AddRange(["The sound device has gone", "Could not write"]);
+        game.Close();
+        game.Launch().WaitUntil(() => game.IsOpen<Popup_StartFailed>());
+        var app = game.App;
+        File.CreateSymbolicLink(game.Folder[Preferences.FileName + ".tmp"], "/dev/full");
+        app.Preferences.SetInt("unsaved", 1);
+
+        Assert.False(app.Leave());
+        game.SetMinimized(false);
+        Assert.True(VandrelGame.AskBeforeLeavingUnsaved());
+        game.Frame();
+        game.PressBack();
+        Assert.Contains(game.Logged, line => line.Contains("could still not be written"));
+        game.Tap(Popup_SaveFailed.Instance.btnOk);
+        game.Tap(Popup_SaveFailed.Instance.btnOther);
+        Assert.True(app.Display.QuitRequested);
+        Assert.True(game.IsOpen<Popup_StartFailed>());
+        Assert.Single(game.Logged, line => line.StartsWith("The game could not start"));
     }
 
     /// <summary>
