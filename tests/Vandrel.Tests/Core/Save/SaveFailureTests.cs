@@ -138,6 +138,33 @@ public sealed class SaveFailureTests
     }
 
     /// <summary>
+    /// The end of a run says whether its progress is on the disk by the last write that ran: room made after the write as
+    /// the player left failed, or a write of what the game stores as it unloads that fails after that one got through.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_ends_saved_as_its_last_write_says(bool failsAsItUnloads)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.ExpectedErrors.Add("Could not write");
+        var (app, draft) = (game.App, game.Folder[Preferences.FileName + ".tmp"]);
+        app.Preferences.Flush();
+        if (!failsAsItUnloads) File.CreateSymbolicLink(draft, "/dev/full");
+        game.Data.gold.Value = 777;
+        UserDataManager.Instance.SaveData();
+
+        Assert.Equal(failsAsItUnloads, app.Leave());
+        if (failsAsItUnloads)
+        {
+            File.CreateSymbolicLink(draft, "/dev/full");
+            app.Scenes.Persistent.Add(new Node()).Attach(new StoresAsItEnds());
+        }
+        else File.Delete(draft);
+        Assert.Equal(!failsAsItUnloads, app.End());
+    }
+
+    /// <summary>
     /// The store's file is damaged, whole or in its save, and the good save is in the backup. Until a write gets through,
     /// the progress is in the backup alone, and a damaged whole file is still where it was.
     /// </summary>
@@ -172,6 +199,11 @@ public sealed class SaveFailureTests
         Assert.True(game.Sees(Terms.SavedAfterAllText));
         Assert.Equal((store, keptAt), (Named<Popup_SaveFailed>(), Named<Popup_SaveRescued>()));
         Assert.Contains(wholeFile ? damage : "gol", File.ReadAllText(keptAt));
+    }
+
+    sealed class StoresAsItEnds : Component
+    {
+        protected override void OnDestroy() => App.Current.Preferences.SetInt("unloaded", 1);
     }
 
     /// <summary>The file that a notice names on its card, its name over its folder; null when it names none.</summary>
