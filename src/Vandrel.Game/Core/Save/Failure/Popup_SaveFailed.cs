@@ -74,6 +74,7 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
         var store = App.Current.Preferences;
         if (store.Flush())
         {
+            Log.Info("The latest progress is written at the player's try, and the game leaves.");
             Quit();
             return;
         }
