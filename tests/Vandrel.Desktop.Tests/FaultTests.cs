@@ -40,19 +40,55 @@ public sealed class FaultTests : IDisposable
     }
 
     /// <summary>
-    /// The player closes the window while the disk is full: the window stays with the notice, and a try that fails again
-    /// keeps it. Room made and a try gets the progress written; a second close, or a signal, leaves without it.
+    /// The player closes the window while the disk is full, also from the task bar while it is minimised: the window comes
+    /// up with the notice, and a try that fails again keeps it. A second close, or a signal, leaves without the progress.
     /// </summary>
     [Theory]
-    [InlineData("room and a try")]
-    [InlineData("a second close")]
-    [InlineData("SIGTERM")]
-    public void APlayerWhoLeavesWhileTheDiskIsFullIsAskedFirst(string end)
+    [InlineData("a second close", false)]
+    [InlineData("a second close", true)]
+    [InlineData("SIGTERM", false)]
+    public void APlayerWhoLeavesWhileTheDiskIsFullIsAskedFirst(string end, bool minimised)
     {
         var (tryAgain, _) = Rehearsal.LeavingButtons();
-        var (store, draft) = (computer.DataFile("preferences.json"), computer.DataFile("preferences.json.tmp"));
+        var store = computer.DataFile(Preferences.FileName);
         File.WriteAllText(store, "{}");
-        File.CreateSymbolicLink(draft, "/dev/full");
+        File.CreateSymbolicLink(store + ".tmp", "/dev/full");
+        var game = computer.Launch();
+        game.Click(game.WaitForConsent().Accept);
+        game.WaitForLog("Could not write preferences.json");
+
+        if (minimised) game.Minimize();
+        game.AskToClose();
+        game.WaitForLog("the player is asked before leaving");
+        if (minimised) game.WaitUntilShown();
+        game.WaitFor(tryAgain, Palette.Green);
+        game.Click(tryAgain.Center);
+        game.WaitForLog("could still not be written");
+
+        if (end == "SIGTERM") game.Process.Signal("TERM");
+        Assert.Equal(1, end == "SIGTERM" ? game.Process.WaitForExit() : game.Close());
+        Assert.Contains("could not be saved", Assert.Single(game.Process.Errors));
+        Assert.Equal("{}", File.ReadAllText(store));
+    }
+
+    /// <summary>
+    /// Room made on the full disk, then TRY AGAIN: the button writes the progress, and the game leaves. The store tries
+    /// again by itself each second and would leave as well, so the room is made just after one of its tries has failed:
+    /// only the button can get the write through before the next.
+    /// </summary>
+    [Fact]
+    public void RoomMadeThenTryAgainWritesTheProgressAndLeaves()
+    {
+        Assert.SkipUnless(SmallDisk.CanMount, "A small disk of its own takes root on Linux.");
+        var (tryAgain, _) = Rehearsal.LeavingButtons();
+        using var disk = new SmallDisk(kilobytes: 64);
+        // The store on the small disk, and the log where it has room.
+        File.WriteAllText(disk[Preferences.FileName], "{}");
+        File.CreateSymbolicLink(computer.DataFile(Preferences.FileName), disk[Preferences.FileName]);
+        disk.Fill("filler");
+        using var failedTries = new SemaphoreSlim(0);
+        using var drafts = new FileSystemWatcher(disk.Path, Preferences.FileName + ".tmp") { EnableRaisingEvents = true };
+        drafts.Deleted += (_, _) => failedTries.Release();
         var game = computer.Launch();
         game.Click(game.WaitForConsent().Accept);
         game.WaitForLog("Could not write preferences.json");
@@ -63,19 +99,15 @@ public sealed class FaultTests : IDisposable
         game.Click(tryAgain.Center);
         game.WaitForLog("could still not be written");
 
-        if (end == "room and a try")
-        {
-            File.Delete(draft);
-            game.Click(tryAgain.Center);
-            Assert.Equal(0, game.Process.WaitForExit());
-            Assert.Empty(game.Process.Errors);
-            Assert.Contains("\"GDPR\": 1", File.ReadAllText(store));
-            return;
-        }
-
-        if (end == "SIGTERM") game.Process.Signal("TERM");
-        Assert.Equal(1, end == "SIGTERM" ? game.Process.WaitForExit() : game.Close());
-        Assert.Contains("could not be saved", Assert.Single(game.Process.Errors));
-        Assert.Equal("{}", File.ReadAllText(store));
+        // The first draft removed from now on may be the button's own; the second is surely the store's.
+        var cancel = TestContext.Current.CancellationToken;
+        while (failedTries.CurrentCount > 0) failedTries.Wait(cancel);
+        for (var tries = 0; tries < 2; tries++) Assert.True(failedTries.Wait(Wait.Limit, cancel));
+        File.Delete(disk["filler"]);
+        game.Click(tryAgain.Center);
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.Empty(game.Process.Errors);
+        Assert.Contains("written at the player's try", game.Log);
+        Assert.Contains("\"GDPR\": 1", File.ReadAllText(disk[Preferences.FileName]));
     }
 }

@@ -49,17 +49,11 @@ static class DesktopGame
 
         var loop = new MainLoop(app, window, () => renderer.Draw(app));
         loop.Run(signals);
-        var saved = app.Leave();
         // Until what was done last is written, the player is asked before it is lost, and may insist. A signal is obeyed at
         // once: the system may be shutting down.
-        while (!saved && !signals.Received && VandrelGame.AskBeforeLeavingUnsaved())
-        {
-            loop.Run(signals);
-            saved = app.Leave();
-        }
+        while (!app.Leave() && !signals.Received && VandrelGame.AskBeforeLeavingUnsaved()) loop.Run(signals);
 
-        app.Dispose();
-        if (saved) return 0;
+        if (app.End()) return 0;
         CommandLine.Complain($"The latest progress could not be saved. There is more in {folder.LogPath}.");
         return 1;
     }

@@ -132,11 +132,11 @@ public sealed class App : IDisposable
         Ui.EndFrame();
     }
 
-    /// <summary>Leaves as a player does, and ends the run.</summary>
-    public void Quit()
+    /// <summary>Leaves as a player does, and ends the run. <inheritdoc cref="End" path="/returns"/></summary>
+    public bool Quit()
     {
         Leave();
-        Dispose();
+        return End();
     }
 
     /// <summary>
@@ -151,6 +151,17 @@ public sealed class App : IDisposable
         IsPaused.Value = true;
         Frame();
         return Preferences.Flush();
+    }
+
+    /// <summary>Ends the run, as <see cref="Dispose"/> does.</summary>
+    /// <returns>
+    /// Whether the last write that ran got through, the one of what the game stored as it unloaded included: whether what
+    /// the run stored is all on the disk.
+    /// </returns>
+    public bool End()
+    {
+        Dispose();
+        return Preferences.Fault == PreferencesFault.None;
     }
 
     public void Dispose()

@@ -54,16 +54,25 @@ public sealed class RunningGame
 
     public void Minimize() => computer.Run("xdotool", "windowminimize", "--sync", window);
 
-    /// <summary>Brings the window back, and waits until it stands still: Wine slides it in from below the screen.</summary>
+    /// <summary>Brings the window back, and waits until it is shown.</summary>
     public void Restore()
     {
         computer.Run("xdotool", "windowactivate", "--sync", window);
-        var place = "";
+        WaitUntilShown();
+    }
+
+    /// <summary>
+    /// Waits until the window is on the screen and stands still: Wine, and the window manager as the game restores it, slide
+    /// it in from below the screen.
+    /// </summary>
+    public void WaitUntilShown()
+    {
+        var info = "";
         WaitUntil(() =>
         {
             Thread.Sleep(TimeSpan.FromSeconds(0.1));
-            return place == (place = computer.Run("xdotool", "getwindowgeometry", window));
-        }, "the window to stand still");
+            return info == (info = computer.Run("xwininfo", "-id", window)) && info.Contains("Map State: IsViewable");
+        }, "the window to be shown and stand still");
     }
 
     /// <summary>

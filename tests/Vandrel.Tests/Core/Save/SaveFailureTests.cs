@@ -87,7 +87,7 @@ public sealed class SaveFailureTests
         game.SetMinimized(false);
         Assert.True(VandrelGame.AskBeforeLeavingUnsaved());
         game.Frame();
-        Assert.True(game.Sees(Terms.UnsavedAtLeavingDiskFull) && game.Sees(Terms.QuitAnyway));
+        Assert.True(game.Sees(Terms.UnsavedAtLeavingDiskFull) && game.Sees(Terms.QuitAnyway) && app.Display.RaiseRequested);
         game.Tap(Popup_SaveFailed.Instance.btnOk);
         Assert.True(game.IsOpen<Popup_SaveFailed>() && game.Sees(Terms.TryAgain));
         Assert.False(app.Display.QuitRequested);
@@ -106,6 +106,62 @@ public sealed class SaveFailureTests
         game.Crash();
         File.Delete(draft);
         Assert.Equal(goldSaved, game.Play().Gold);
+    }
+
+    /// <summary>
+    /// The start has failed and the disk is full as the player leaves: the question lies over the start's notice, whose OK
+    /// would start again. The back key and both answers reach the question, and the start's notice waits under it.
+    /// </summary>
+    [Fact]
+    public void The_question_at_leaving_lies_over_the_notice_of_a_start_that_failed()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Sounds.GivesWayAt = Sfx.Music;
+        game.ExpectedErrors.AddRange(["The sound device has gone", "Could not write"]);
+        game.Close();
+        game.Launch().WaitUntil(() => game.IsOpen<Popup_StartFailed>());
+        var app = game.App;
+        File.CreateSymbolicLink(game.Folder[Preferences.FileName + ".tmp"], "/dev/full");
+        app.Preferences.SetInt("unsaved", 1);
+
+        Assert.False(app.Leave());
+        game.SetMinimized(false);
+        Assert.True(VandrelGame.AskBeforeLeavingUnsaved());
+        game.Frame();
+        game.PressBack();
+        Assert.Contains(game.Logged, line => line.Contains("could still not be written"));
+        game.Tap(Popup_SaveFailed.Instance.btnOk);
+        game.Tap(Popup_SaveFailed.Instance.btnOther);
+        Assert.True(app.Display.QuitRequested);
+        Assert.True(game.IsOpen<Popup_StartFailed>());
+        Assert.Single(game.Logged, line => line.StartsWith("The game could not start"));
+    }
+
+    /// <summary>
+    /// The end of a run says whether its progress is on the disk by the last write that ran: room made after the write as
+    /// the player left failed, or a write of what the game stores as it unloads that fails after that one got through.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_ends_saved_as_its_last_write_says(bool failsAsItUnloads)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.ExpectedErrors.Add("Could not write");
+        var (app, draft) = (game.App, game.Folder[Preferences.FileName + ".tmp"]);
+        app.Preferences.Flush();
+        if (!failsAsItUnloads) File.CreateSymbolicLink(draft, "/dev/full");
+        game.Data.gold.Value = 777;
+        UserDataManager.Instance.SaveData();
+
+        Assert.Equal(failsAsItUnloads, app.Leave());
+        if (failsAsItUnloads)
+        {
+            File.CreateSymbolicLink(draft, "/dev/full");
+            app.Scenes.Persistent.Add(new Node()).Attach(new StoresAsItEnds());
+        }
+        else File.Delete(draft);
+        Assert.Equal(!failsAsItUnloads, app.End());
     }
 
     /// <summary>
@@ -143,6 +199,11 @@ public sealed class SaveFailureTests
         Assert.True(game.Sees(Terms.SavedAfterAllText));
         Assert.Equal((store, keptAt), (Named<Popup_SaveFailed>(), Named<Popup_SaveRescued>()));
         Assert.Contains(wholeFile ? damage : "gol", File.ReadAllText(keptAt));
+    }
+
+    sealed class StoresAsItEnds : Component
+    {
+        protected override void OnDestroy() => App.Current.Preferences.SetInt("unloaded", 1);
     }
 
     /// <summary>The file that a notice names on its card, its name over its folder; null when it names none.</summary>

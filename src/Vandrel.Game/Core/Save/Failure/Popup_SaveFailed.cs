@@ -9,8 +9,9 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
 {
     bool leaving, insisted;
 
-    // Over the title's canvas: a fault may come before the map, and what the title shows is worth less than this.
-    protected override Widget Host => App.Current.Scenes.Persistent.Add(new Canvas(LoadingScene.CanvasOrder + 2));
+    // Over every other canvas, the start's own notice too: a fault may come at any moment, nothing else is worth more than
+    // the progress, and the player who leaves must reach the answers and have the back key answer them first.
+    protected override Widget Host => App.Current.Scenes.Persistent.Add(new Canvas(int.MaxValue));
 
     /// <summary>Starts watching the store for the rest of the run.</summary>
     public static void Watch()
@@ -23,8 +24,9 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
 
     /// <summary>
     /// Asks the player who is leaving while the latest progress is not on the disk to try again or to quit anyway. The game
-    /// asks the host to quit once the write has got through, or once the player chose to lose it. False, and nothing is
-    /// asked, when the player has already chosen so: by QUIT ANYWAY, or by leaving again while asked.
+    /// asks the host to quit once the write has got through, or once the player chose to lose it, and to bring the window to
+    /// the front meanwhile. False, and nothing is asked, when the player has already chosen so: by QUIT ANYWAY, or by leaving
+    /// again while asked.
     /// </summary>
     public bool AskBeforeLeaving()
     {
@@ -34,6 +36,9 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
         Log.Warning("The latest progress is not saved, so the player is asked before leaving.");
         leaving = true;
         Show(App.Current.Preferences.Fault);
+        // A player who closed the game from the task bar while it was minimised would otherwise never see the question, and
+        // the game would go on unseen, holding the data folder against the next start.
+        App.Current.Display.RaiseRequested = true;
         return true;
     }
 
@@ -69,6 +74,7 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
         var store = App.Current.Preferences;
         if (store.Flush())
         {
+            Log.Info("The latest progress is written at the player's try, and the game leaves.");
             Quit();
             return;
         }
