@@ -10,7 +10,7 @@ public sealed class Popup_SaveFailed : SaveNotice<Popup_SaveFailed>
     bool leaving, insisted;
 
     // Over the title's canvas: a fault may come before the map, and what the title shows is worth less than this.
-    protected override Widget Host => App.Current.Scenes.Persistent.Add(new Canvas(LoadingScene.CanvasOrder + 2));
+    protected override Widget Host => App.Current.Scenes.Persistent.Add(new Canvas(LoadingScene.CanvasOrder + 3));
 
     /// <summary>Starts watching the store for the rest of the run.</summary>
     public static void Watch()
