@@ -38,7 +38,7 @@ public sealed class LinkTests : IDisposable
         else computer.Install("xdg-open", opener);
         var game = ClickPrivacyLink(address: null);
         game.WaitForLog(logged);
-        game.WaitForLog($"The player is told that a link could not be opened, and to go to {computer.DataFile("privacy.html")}.");
+        game.WaitForLog($"The player is told that a page could not be opened, and that it is in {computer.DataFile("privacy.html")}.");
         Assert.Contains("</html>", File.ReadAllText(computer.DataFile("privacy.html")));
         game.CloseCleanly();
     }

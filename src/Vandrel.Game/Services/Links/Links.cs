@@ -17,7 +17,7 @@ public static class Links
     /// <summary>Opens a page that ships with the game.</summary>
     public static void OpenPage(string asset)
     {
-        void Failed(string? file) => LinkNotOpened.Instance.Show(file);
+        void Failed(string? file) => LinkNotOpened.Instance.ShowPage(file);
         if (Opener is { } opener) opener.OpenPage(asset, Failed);
         else Failed(null);
     }
