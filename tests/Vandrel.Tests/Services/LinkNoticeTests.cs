@@ -1,5 +1,3 @@
-using Vandrel.MyComponent;
-
 namespace Vandrel.Tests;
 
 public sealed class LinkNoticeTests
