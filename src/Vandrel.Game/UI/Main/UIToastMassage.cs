@@ -9,6 +9,10 @@ public sealed class UIToastMassage : PassingNotice<UIToastMassage>
 
     protected override UiLayer Layer => UiLayer.Notice;
 
+    // A hint or a refusal speaks of the screen beneath, whose back key the player means: a panel's hint stays up while
+    // it is open, and a refusal on the map is no reason to keep the game from going to the background.
+    protected override bool AnswersBack => false;
+
     /// <summary>Says no with the refusal sound, and why.</summary>
     public static void Refuse(Words reason)
     {

@@ -7,7 +7,10 @@ public sealed class BackKeyTests
 {
     static readonly TestSetup WithStore = new() { Settings = { [StoreLink.AddressSetting] = "https://store.test/v" } };
 
-    /// <summary>What lies open, then what is left of it after each press of the back key.</summary>
+    /// <summary>
+    /// What lies open, then what is left of it after each press of the back key. The toast is not among them: it speaks of
+    /// the screen beneath, which takes the key.
+    /// </summary>
     public static TheoryData<string, string[]> Cases => new()
     {
         { "map", ["minimised", "minimised"] },
@@ -16,9 +19,7 @@ public sealed class BackKeyTests
         { "link notice over consent", ["consent", "consent"] },
         { "guide's speech", ["map", "minimised"] },
         { "guide's speech, half said", ["map", "minimised"] },
-        { "toast", ["map", "minimised"] },
         { "tooltip", ["map", "minimised"] },
-        { "toast over settings", ["settings", "map"] },
     };
 
     [Theory]
@@ -56,15 +57,8 @@ public sealed class BackKeyTests
                 game.SetFocus(true);
                 game.Tap(Terms.UpdateButton);
                 break;
-            case "toast":
-                game.TapCity("DETROIT");
-                break;
             case "tooltip":
                 game.Tap(UIMain.Instance.buttonLevel);
-                break;
-            case "toast over settings":
-                game.OpenSettings();
-                UIToastMassage.Instance.Show(Terms.CityIsClosed);
                 break;
         }
         return game;
@@ -80,7 +74,6 @@ public sealed class BackKeyTests
         var left = new (bool IsShown, string Name)[]
         {
             (game.IsOpen<LinkNotOpened>(), "link notice"),
-            (game.IsOpen<UIToastMassage>(), "toast"),
             (game.IsOpen<Popup_ToolTip_Level>(), "tooltip"),
             (UIGuideQuest.Existing?.goCharacter.IsShown == true, "guide's speech"),
             (game.IsOpen<Popup_Option>(), "settings"),
