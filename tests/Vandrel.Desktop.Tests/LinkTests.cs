@@ -27,12 +27,19 @@ public sealed class LinkTests : IDisposable
         Assert.False(File.Exists(computer.Home["opened"]));
     }
 
-    [Fact]
-    public void AMissingOpenerIsLogged()
+    /// <summary>An opener that starts but finds no program for the link says so only by its exit code.</summary>
+    [Theory]
+    [InlineData(null, "xdg-open did not start")]
+    [InlineData("exit 3", "xdg-open could not hand it to a program (exit code 3)")]
+    [InlineData("sleep 1; exit 4", "xdg-open could not hand it to a program (exit code 4)")]
+    public void AnOpenerThatIsMissingOrFindsNoProgramIsToldAndThePageNamed(string? opener, string logged)
     {
-        computer.Environment["PATH"] = "";
+        if (opener is null) computer.Environment["PATH"] = "";
+        else computer.Install("xdg-open", opener);
         var game = ClickPrivacyLink(address: null);
-        game.WaitForLog("xdg-open did not start");
+        game.WaitForLog(logged);
+        game.WaitForLog($"The player is told that a page could not be opened, and that it is in {computer.DataFile("privacy.html")}.");
+        Assert.Contains("</html>", File.ReadAllText(computer.DataFile("privacy.html")));
         game.CloseCleanly();
     }
 

@@ -8,13 +8,18 @@ public sealed class LinkRecorder : ILinkOpener
     /// <summary>Whether it opens nothing, as where no program could be started for a link.</summary>
     public bool Refuses { get; set; }
 
-    public bool Open(string url) => Note(url);
+    /// <summary>Where a refused page is said to be kept for reading by hand.</summary>
+    public static string PageCopy(string asset) => $"copies/{asset}";
 
-    public bool OpenPage(string asset) => Note(asset);
-
-    bool Note(string link)
+    public void Open(string url, Action failed)
     {
-        if (!Refuses) Opened.Add(link);
-        return !Refuses;
+        if (Refuses) failed();
+        else Opened.Add(url);
+    }
+
+    public void OpenPage(string asset, Action<string?> failed)
+    {
+        if (Refuses) failed(PageCopy(asset));
+        else Opened.Add(asset);
     }
 }

@@ -35,4 +35,5 @@ public static partial class Terms
     public const int OpenGame = 71223;
     public const int SwitchAll = 71224;
     public const int LinkNotOpened = 71225;
+    public const int PageNotOpened = 71226;
 }

@@ -139,8 +139,10 @@ public sealed class Computer : IDisposable
     }
 
     /// <summary>Puts a shell script ahead of the system's program of that name.</summary>
+    /// <summary>Puts a program on the path, in place of one put there before.</summary>
     public void Install(string name, string script)
     {
+        File.Delete(Home["bin/" + name]);
         File.WriteAllText(Home["bin/" + name], $"#!/bin/sh\n{script}\n");
         File.SetUnixFileMode(Home["bin/" + name], UnixFileMode.UserRead | UnixFileMode.UserExecute);
     }

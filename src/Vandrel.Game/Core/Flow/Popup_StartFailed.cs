@@ -4,7 +4,7 @@ namespace Vandrel.UI.Popup;
 public sealed class Popup_StartFailed : SaveNotice<Popup_StartFailed>
 {
     // Over the loading scene, which is all that is left of the start.
-    protected override Widget Host => App.Current.Scenes.Persistent.Add(new Canvas(LoadingScene.CanvasOrder + 3));
+    protected override Widget Host => App.Current.Scenes.Persistent.Add(new Canvas(LoadingScene.CanvasOrder + 4));
 
     /// <param name="isUntouched">Nothing has written to the file that holds the save in this run.</param>
     public void Show(bool isUntouched)

@@ -1,6 +1,9 @@
 namespace Vandrel.MyComponent;
 
-/// <summary>Covers a game that is too old to be played. It is on no stack, so the back key does not close it.</summary>
+/// <summary>
+/// Covers a game that is too old to be played. It is on no stack and cannot be closed: the back key only gets the sound of a
+/// refusal, rather than reaching the map beneath, which would minimise the game.
+/// </summary>
 public sealed class UpdateNotice : View<UpdateNotice>
 {
     protected override UiLayer Layer => UiLayer.Blocker;
@@ -16,6 +19,12 @@ public sealed class UpdateNotice : View<UpdateNotice>
                 StoreButton())).Set(frame => frame.CloseX.Active = false));
 
     /// <summary>The notice only shows when the settings name a store, so the button always leads somewhere.</summary>
+    protected override void Awake()
+    {
+        base.Awake();
+        Root.OnBack = static () => AudioManager.Instance.PlaySound(Sfx.Require);
+    }
+
     static PushButton StoreButton()
     {
         var button = TextButton(Terms.UpdateButton, Palette.Green, "icon_shop");

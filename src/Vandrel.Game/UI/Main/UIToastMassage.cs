@@ -1,16 +1,17 @@
 namespace Vandrel.UI;
 
 /// <summary>The one line that explains a refusal or gives a hint. A new one replaces the old; the tutorial has none.</summary>
-public sealed class UIToastMassage : View<UIToastMassage>
+public sealed class UIToastMassage : PassingNotice<UIToastMassage>
 {
-    const float FadeSeconds = 0.5f;
     const int UsualSeconds = 4;
-
-    readonly SerialDisposable hideTimer = new();
 
     public Label txtDes { get; } = Body("", 19).Colored(Color.White);
 
     protected override UiLayer Layer => UiLayer.Notice;
+
+    // A hint or a refusal speaks of the screen beneath, whose back key the player means: a panel's hint stays up while
+    // it is open, and a refusal on the map is no reason to keep the game from going to the background.
+    protected override bool AnswersBack => false;
 
     /// <summary>Says no with the refusal sound, and why.</summary>
     public static void Refuse(Words reason)
@@ -22,23 +23,9 @@ public sealed class UIToastMassage : View<UIToastMassage>
     public void Show(Words message, int sec = UsualSeconds)
     {
         if (UserDataManager.Instance.data.hasTutorial.Value) return;
-        (txtDes.Words, Root.Opacity, Node.Active) = (message, 0, true);
+        txtDes.Words = message;
         Place(GameManager.Existing?.CurrentState?.SidePanelWidth ?? 0);
-        Root.FadeTo(1, FadeSeconds);
-        hideTimer.Disposable = Node.After(sec, Hide);
-    }
-
-    /// <summary>Fades it out.</summary>
-    public void Hide()
-    {
-        if (Node.Active) Root.FadeTo(0, FadeSeconds).OnComplete(Close);
-    }
-
-    /// <summary>Takes it away at once.</summary>
-    public void Close()
-    {
-        Node.KillTweens();
-        Node.Active = false;
+        Pass(sec);
     }
 
     protected override Widget Build() => Toast(txtDes).At(Anchor.Bottom);

@@ -22,15 +22,35 @@ public class TitleTests
     }
 
     [Fact]
-    public void WhereTheSystemOpensNoLinkThePrivacyPolicySaysSoAndConsentIsStillThere()
+    public void WhereTheSystemOpensNoLinkThePrivacyPolicyNamesItsFileOverTheConsentWhichIsStillThere()
     {
         using var game = new TestGame().Launch();
         game.Links.Refuses = true;
         game.Tap(Terms.ReadPrivacyPage);
-        Assert.True(game.Sees(Terms.LinkNotOpened) && game.IsOpen<Popup_GDPR>());
+        AssertNamesThePageOnTop(game);
 
         game.Tap(Terms.AcceptAndPlay);
         game.WaitForMap();
+    }
+
+    [Fact]
+    public void AfterAWithdrawalThePrivacyPolicysNoticeStillLiesOverTheConsent()
+    {
+        // The title's canvas is made again after a withdrawal, and the notice's was made before it.
+        using var game = TestGame.AfterTutorial().OpenSettings();
+        game.Links.Refuses = true;
+        game.Tap(Popup_Option.Instance.btnEmail);
+        game.Wait(10);
+        game.WithdrawConsent().Tap(Terms.ReadPrivacyPage);
+        AssertNamesThePageOnTop(game);
+    }
+
+    static void AssertNamesThePageOnTop(TestGame game)
+    {
+        Assert.True(game.Sees(LinkRecorder.PageCopy("privacy.html")) && game.IsOpen<Popup_GDPR>());
+        var drawn = game.App.Ui.Canvases.ToList();
+        int Depth(Widget widget) => drawn.FindIndex(canvas => canvas.Tree().Contains(widget));
+        Assert.True(Depth(LinkNotOpened.Instance.Root) > Depth(Popup_GDPR.Instance.Root));
     }
 
     [Fact]

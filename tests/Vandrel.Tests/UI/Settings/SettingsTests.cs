@@ -91,12 +91,12 @@ public class SettingsTests
         Assert.EndsWith("\n\n________", HttpUtility.ParseQueryString(new Uri(mail).Query)["body"]);
     }
 
-    /// <summary>The page that ships with the game is nowhere that the player could go to by hand.</summary>
+    /// <summary>The page that ships with the game is in the file that the opener was given.</summary>
     [Theory]
-    [InlineData(Terms.FeedbackButton, "us@v.test")]
-    [InlineData(Terms.ReviewButton, "https://store.test/v")]
-    [InlineData(Terms.PrivacyButton, null)]
-    public void WhereTheSystemOpensNoLinkTheButtonSaysSoAndWhereItLeads(int button, string? address)
+    [InlineData(Terms.FeedbackButton, Terms.LinkNotOpened, "us@v.test")]
+    [InlineData(Terms.ReviewButton, Terms.LinkNotOpened, "https://store.test/v")]
+    [InlineData(Terms.PrivacyButton, Terms.PageNotOpened, "copies/privacy.html")]
+    public void WhereTheSystemOpensNoLinkTheButtonSaysSoAndWhereItLeads(int button, int story, string address)
     {
         var setup = new TestSetup { Settings = { ["Links:Store"] = "https://store.test/v", ["Links:Feedback"] = "us@v.test" } };
         using var game = TestGame.AfterTutorial(setup: setup).OpenSettings();
@@ -104,9 +104,9 @@ public class SettingsTests
         game.Tap(button);
 
         var said = LinkNotOpened.Instance.Root.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
-        Assert.Equal([((Words)Terms.LinkNotOpened).ToString(), .. address is null ? [] : new[] { address }], said);
+        Assert.Equal([((Words)story).ToString(), address], said);
         game.Wait(10);
-        Assert.False(game.Sees(Terms.LinkNotOpened));
+        Assert.False(game.IsOpen<LinkNotOpened>());
         Assert.True(game.IsOpen<Popup_Option>());
     }
 

@@ -27,5 +27,7 @@ sealed class SettingsTour : Tour
         game.SetFocus(false);
         game.SetFocus(true);
         Shoot(game, nameof(UpdateNotice));
+        game.Tap(Terms.UpdateButton);
+        Shoot(game, nameof(LinkNotOpened) + "-update");
     }
 }

@@ -13,6 +13,10 @@ sealed class TitleTour : Tour
         Shoot(game, nameof(Popup_ReloadReport));
         game.Tap(Terms.Continue);
         Shoot(game, nameof(Popup_GDPR));
+        game.Links.Refuses = true;
+        game.Tap(Terms.ReadPrivacyPage);
+        Shoot(game, nameof(LinkNotOpened) + "-consent");
+        game.PressBack();
         game.Tap(Terms.AcceptAndPlay);
         Shoot(game, nameof(LoadingScene), settle: 1);
     }

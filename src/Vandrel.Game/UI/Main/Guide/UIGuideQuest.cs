@@ -15,6 +15,7 @@ public sealed partial class UIGuideQuest : View<UIGuideQuest>
     {
         var model = Guide.model;
         btnBlackPanel.OnClick(ReadOn);
+        goCharacter.OnBack = SendAway;
         btnHint.OnClick(ShowHint);
         btnCollect.OnClick(Collect);
         model.isSuccess.Bind(this, ShowSuccess);
@@ -70,6 +71,13 @@ public sealed partial class UIGuideQuest : View<UIGuideQuest>
         Guide.model.isCharacterText.Value = false;
         UserDataManager.Instance.SaveData();
         goHint.ScaleFrom(0.7f, EntranceSeconds).Ease(Ease.OutBack);
+    }
+
+    /// <summary>The back key sends the guide away at once, also in the middle of her speech.</summary>
+    void SendAway()
+    {
+        typing?.Kill();
+        ReadOn();
     }
 
     void ShowReward(GuideQuestData row)

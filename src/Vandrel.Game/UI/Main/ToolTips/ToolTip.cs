@@ -1,6 +1,6 @@
 namespace Vandrel.UI.ToolTip;
 
-/// <summary>A note beside a button of the display. It takes no clicks and fades away by itself.</summary>
+/// <summary>A note beside a button of the display. It takes no clicks and fades away by itself, or at the back key.</summary>
 public abstract class ToolTip<T> : View<T> where T : ToolTip<T>, new()
 {
     const float StaySeconds = 2, FadeSeconds = 0.3f;
@@ -15,6 +15,8 @@ public abstract class ToolTip<T> : View<T> where T : ToolTip<T>, new()
         Root.KillTweens();
         Node.Active = false;
     }
+
+    protected override Node CreateNode() => ((Widget)base.CreateNode()).Set(root => root.OnBack = Close);
 
     /// <summary>The corner that points from the note at its button.</summary>
     protected static Box Tip(Anchor side, float x, float y) =>
