@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Security;
 using Microsoft.Win32;
 
 namespace Vandrel.Desktop;
@@ -62,7 +63,7 @@ sealed class SystemClock : TimeProvider, IMachineClock
             if (OperatingSystem.IsLinux()) return File.ReadAllText(LinuxBoot).Trim() is { Length: > 0 } name ? name : null;
             if (OperatingSystem.IsWindows()) return Registry.LocalMachine.OpenSubKey(WindowsBoots)?.GetValue("BootId") is int count ? $"{count}" : null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SecurityException)
         {
             return null;
         }

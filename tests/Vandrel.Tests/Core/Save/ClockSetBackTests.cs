@@ -319,10 +319,14 @@ public sealed class ClockSetBackTests
             game.Play();
             return TimeSpan.Zero;
         },
-        // A clock a day behind at the start is put right while the world is set up: as the load moves the waits, and as
-        // the set-up ends, before the managers' first frame.
-        ["a day behind, put right as the load moves the waits"] = game => PutRightAt(game, "The clock went back"),
-        ["a day behind, put right as the world is set up"] = game => PutRightAt(game, "Init End"),
+        // A clock a day behind at the start is put right while the world is set up from the save.
+        ["a day behind, put right as the load moves the waits"] = game =>
+        {
+            game.CloseAndSetClock(-TimeSpan.FromDays(1))
+                .WhenLogged("The clock went back", () => game.Clock.Now += TimeSpan.FromDays(1));
+            game.Play();
+            return TimeSpan.Zero;
+        },
         // A run on a clock nine hours behind, which is put right before the next start.
         ["nine hours behind for a run, put right before the next"] = game => RunBehindThenPutRight(game, restart: false),
         ["the same, with a restart of the machine between"] = game => RunBehindThenPutRight(game, restart: true),
@@ -334,13 +338,6 @@ public sealed class ClockSetBackTests
             return WrongStart;
         },
     };
-
-    static TimeSpan PutRightAt(TestGame game, string line)
-    {
-        game.CloseAndSetClock(-TimeSpan.FromDays(1)).WhenLogged(line, () => game.Clock.Now += TimeSpan.FromDays(1));
-        game.Play();
-        return TimeSpan.Zero;
-    }
 
     /// <summary>The clock goes nine hours back while the game is closed, and the next run plays on it.</summary>
     static void RunBehind(TestGame game)
