@@ -7,4 +7,10 @@ public readonly record struct ClockReading(DateTimeOffset Wall, TimeSpan Steady,
 {
     /// <summary>The wall clock less the steady one: a step of the wall clock changes it, time passing does not.</summary>
     public DateTimeOffset Distance => Wall - Steady;
+
+    /// <summary>
+    /// The wall clock stands at the calendar's last moment, as it reads for any past it: it has stopped, and tells nothing
+    /// of steps.
+    /// </summary>
+    public bool IsAtCalendarEnd => Wall.Ticks == DateTime.MaxValue.Ticks || Wall.UtcTicks == DateTime.MaxValue.Ticks;
 }

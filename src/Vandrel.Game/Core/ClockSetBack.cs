@@ -59,7 +59,7 @@ public sealed class ClockSetBack
         Time.Hold(null);
         var current = Current;
         current.isAsRead = false;
-        if (current.steps.Step(Time.Read().Distance) is var step && step != TimeSpan.Zero)
+        if (current.StepTo(Time.Read()) is var step && step != TimeSpan.Zero)
         {
             Move(UserDataManager.Instance.data, step, step);
             Tell(step, "while the game ran");
@@ -78,7 +78,7 @@ public sealed class ClockSetBack
         if (!ClockSteps.IsStep(closed)) closed = TimeSpan.Zero;
         else Tell(closed, "while the game was closed");
         steps.CountSetBack(closed);
-        var step = steps.Step(now.Distance);
+        var step = StepTo(now);
         if (step != TimeSpan.Zero) Tell(step, "since the save was read");
         Move(data, closed + step, step);
         return closed + step;
@@ -92,7 +92,7 @@ public sealed class ClockSetBack
     /// </summary>
     TimeSpan SinceLastLoad(UserDataManager.UserData data, string? stamp, ClockReading now)
     {
-        var step = steps.Step(now.Distance);
+        var step = StepTo(now);
         if (step != TimeSpan.Zero) Tell(step, "since the last load");
         var saved = data.savedTime.Value;
         var rest = SaveStamp.SetBackSince(stamp, saved, now) - step ?? Max(Moments.Earlier(saved, step) - now.Wall, TimeSpan.Zero);
@@ -101,6 +101,9 @@ public sealed class ClockSetBack
         Move(data, step + rest, step);
         return step + rest;
     }
+
+    /// <summary>The step to <paramref name="reading"/>; none while the clock stands at the calendar's end.</summary>
+    TimeSpan StepTo(ClockReading reading) => reading.IsAtCalendarEnd ? TimeSpan.Zero : steps.Step(reading.Distance);
 
     /// <summary>
     /// Moves the moments of <paramref name="data"/> by <paramref name="back"/>, and those in memory by
