@@ -53,12 +53,24 @@ public sealed partial class TestGame : TestApp
     }
 
     /// <summary>
-    /// Closes the window as a player does, and starts a new process over the same data folder without launching yet.
+    /// Closes the window as a player does, and starts a new process over the same data folder without launching yet. A
+    /// positive time passes meanwhile; a negative one sets the wall clock back.
     /// </summary>
     public TestGame Close(TimeSpan after = default)
     {
         App.Quit();
-        Clock.Now += after;
+        return StartAfter(after);
+    }
+
+    /// <summary>
+    /// Closes the game, and sets the wall clock by <paramref name="by"/>, either way, before the next process starts and
+    /// reads the store; the machine may start again meanwhile too.
+    /// </summary>
+    public TestGame CloseAndSetClock(TimeSpan by, bool restart = false)
+    {
+        App.Quit();
+        Clock.Now += by;
+        if (restart) Clock.Restart();
         StartApp();
         return this;
     }
@@ -70,12 +82,18 @@ public sealed partial class TestGame : TestApp
     public TestGame Crash(TimeSpan after = default)
     {
         App.Dispose();
-        Clock.Now += after;
-        StartApp();
-        return this;
+        return StartAfter(after);
     }
 
     public TestGame RelaunchAfterCrash() => Crash().Play();
+
+    TestGame StartAfter(TimeSpan after)
+    {
+        if (after > TimeSpan.Zero) Clock.Advance(after);
+        else Clock.Now += after;
+        StartApp();
+        return this;
+    }
 
     public void PressBack() => Press(Key.Back);
 

@@ -22,7 +22,7 @@ sealed class DataFolder : IDisposable
     public string LogPath => Path.Combine(FullPath, "vandrel.log");
 
     public void Log(LogLevel level, string message) =>
-        log.Append(FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"));
+        log.Append(FormattableString.Invariant($"{SystemClock.Instance.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"));
 
     public void Dispose()
     {

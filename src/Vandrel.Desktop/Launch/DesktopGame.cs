@@ -75,7 +75,7 @@ static class DesktopGame
         DataDir = folder.FullPath,
         Log = folder.Log,
         StoredKeys = VandrelGame.StoredKeys,
-        Clock = new SystemClock(),
+        Clock = SystemClock.Instance,
         Settings = SettingsFile.Read(folder),
         IsDevelopment = IsDevelopment,
         Services = [new SystemLinkOpener(folder.FullPath), notifier],

@@ -29,6 +29,8 @@ public sealed class App : IDisposable
         this.options = options;
         launchedAt = Clock.GetTimestamp();
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        // Just before the store reads its file, so that a step of the clock while the save in it is worked on is seen.
+        StoreRead = ReadClocks();
         Preferences = new Preferences(options.DataDir, options.Log, options.StoredKeys);
         Input = new Input(this);
         Ui = new UiSystem(this);
@@ -69,6 +71,9 @@ public sealed class App : IDisposable
     internal long FrameCount { get; private set; }
     internal TimeSpan SinceLaunch { get; private set; }
     internal TimeSpan SteadyNow => Clock.GetElapsedTime(launchedAt);
+    internal ClockReading StoreRead { get; }
+    internal ClockReading? Held { get; set; }
+    internal DateTimeOffset Now => Held?.Wall ?? Clock.GetLocalNow();
     internal bool IsInFrame { get; private set; }
     internal float Delta { get; private set; }
     internal ComponentRunner Components { get; } = new();
@@ -92,6 +97,15 @@ public sealed class App : IDisposable
     {
         if (!state.TryGetValue(typeof(T), out var value)) state[typeof(T)] = value = new T();
         return (T)value;
+    }
+
+    /// <summary>The clocks as the game sees them now: held, while <see cref="Held"/> is set.</summary>
+    internal ClockReading ReadClocks()
+    {
+        if (Held is { } held) return held;
+        var machine = Clock as IMachineClock;
+        var (now, steady) = (Clock.GetLocalNow(), SteadyNow);
+        return machine?.Boot is { } boot ? new(now, steady, boot, machine.SinceBoot) : new(now, steady, null, TimeSpan.Zero);
     }
 
     /// <summary>Runs <paramref name="action"/> on the main loop at the start of the next frame. Safe from any thread.</summary>

@@ -10,7 +10,8 @@ public sealed class AppOptions
 
     /// <summary>
     /// The wall clock and the steady one (its timestamps). The steady clock should go on while the machine sleeps, as the
-    /// wall clock does: a wall clock that runs ahead of it is taken for one that is being put right.
+    /// wall clock does: a wall clock that runs ahead of it is taken for one that is being put right. A clock that is also an
+    /// <see cref="IMachineClock"/> tells the time away between two runs on the same boot.
     /// </summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

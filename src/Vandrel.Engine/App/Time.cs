@@ -3,8 +3,11 @@ namespace Vandrel.Engine;
 /// <summary>The clocks of the running app.</summary>
 public static class Time
 {
-    /// <summary>The wall clock, with the local offset. The player can set it back or forward.</summary>
-    public static DateTimeOffset Now => App.Current.Clock.GetLocalNow();
+    /// <summary>
+    /// The wall clock, with the local offset. The player can set it back or forward. It stands still while it is held
+    /// (<see cref="Hold"/>).
+    /// </summary>
+    public static DateTimeOffset Now => App.Current.Now;
 
     public static TimeZoneInfo Zone => App.Current.Clock.LocalTimeZone;
 
@@ -15,10 +18,20 @@ public static class Time
     public static TimeSpan SinceLaunch => App.Current.SinceLaunch;
 
     /// <summary>
-    /// Steady time this instant, to be read beside <see cref="Now"/> to tell whether the wall clock was set. It goes on
-    /// while the machine sleeps, as the host's clock should (see <see cref="AppOptions.Clock"/>).
+    /// The wall clock, the steady one and the machine's, read together as <see cref="Now"/> reads them, to tell whether the
+    /// wall clock was set. The steady one goes on while the machine sleeps, as the host's clock should (see
+    /// <see cref="AppOptions.Clock"/>).
     /// </summary>
-    public static TimeSpan SteadyNow => App.Current.SteadyNow;
+    public static ClockReading Read() => App.Current.ReadClocks();
+
+    /// <summary>The clocks as they read when the store read its file, and with it the save.</summary>
+    public static ClockReading AtStoreRead => App.Current.StoreRead;
+
+    /// <summary>
+    /// Holds the clocks at <paramref name="reading"/>, or lets them go on with null: what is set up from one reading then
+    /// sees no step of the wall clock until the one who held them has looked for it.
+    /// </summary>
+    public static void Hold(ClockReading? reading) => App.Current.Held = reading;
 
     public static long FrameCount => App.Current.FrameCount;
 

@@ -1,168 +1,126 @@
-using System.Collections;
-using System.Reflection;
-using System.Text.Json.Serialization;
-
 namespace Vandrel.Common;
 
 /// <summary>
 /// When the wall clock goes back, every moment that the game keeps goes back with it, so that each wait has as long to
 /// go as before: none stands still for the span. While the game runs, a clock that then goes ahead of the steady one is
 /// being put right, and the moments go forward again, by no more than they went back in this run; so a step back and
-/// its correction leave every wait as it was. Any other clock set forward cannot be told from real time away, so it is
-/// left as it is.
+/// its correction leave every wait as it was. Between two runs on the same boot the machine's steady clock tells the time
+/// away, and the moments follow the wall clock both ways. Any other clock set forward cannot be told from real time away,
+/// so it is left as it is.
 /// </summary>
 public sealed class ClockSetBack
 {
-    /// <summary>
-    /// The system's time keeping steps the clock by far less than this, and a player who sets it moves it by minutes at
-    /// least. Smaller steps are let be until together they come to more: they hold the waits up for no longer than this.
-    /// </summary>
-    static readonly TimeSpan Jitter = TimeSpan.FromSeconds(2);
-
     readonly Signal<TimeSpan> movedBack = new();
-    TimeSpan total;
 
-    /// <summary>
-    /// The wall clock less the steady clock, as last accepted: a step of the wall clock changes it, time passing does
-    /// not. Taken at the first load of the run, or else at the first frame of the world, so that no step goes unseen
-    /// between the two.
-    /// </summary>
-    DateTimeOffset? accepted;
+    /// <summary>From the clocks as the store read its file, so that no step goes unseen before the first load.</summary>
+    readonly ClockSteps steps = new(Time.AtStoreRead.Distance);
+
+    /// <summary>The save in the store is still the one read with its file: no load and no frame of the world came since.</summary>
+    bool isAsRead = true;
 
     static ClockSetBack Current => App.Current.State<ClockSetBack>();
 
-    /// <summary>How far the clock is set back in this run, all steps together, less what was put right since.</summary>
-    public static TimeSpan Total => Current.total;
+    /// <inheritdoc cref="ClockSteps.Total"/>
+    public static TimeSpan Total => Current.steps.Total;
 
     /// <summary>
     /// Each span by which the moments were moved back, or forward again when it is negative. Moments that only live in
-    /// memory follow it, through <see cref="Earlier"/>.
+    /// memory follow it, through <see cref="Moments.Earlier"/>.
     /// </summary>
     public static Observable<TimeSpan> MovedBack => Current.movedBack;
 
     /// <summary>
-    /// At load: a clock behind the time of the save was set back while the game was closed. The moved moments are saved
-    /// at once, since the next start would else move the saved ones back by less, and the waits would grow by the time
+    /// At load: the clock was set while the game was closed, or it stepped since the store read the save. The moved moments
+    /// are saved at once, since the next start would else move the saved ones by less, and the waits would grow by the time
     /// played meanwhile. The frame that builds the world passes its own saves over, so this save comes in the next one.
-    /// A save loaded again in the same run (a start tried again, the game scene built anew) first follows the clock's
-    /// steps since the last reading, which no frame of the world saw: a save written meanwhile holds moments of the clock
-    /// before them. A save that is still ahead of the clock then was not written since an earlier load of this run moved
-    /// it: it moves back the same way, but its set-back has been counted once already.
+    /// Until the world's first frame looks again, the clocks are held at this reading: the world is set up on the moments
+    /// as they stand now, and a step meanwhile moves them all together afterwards.
     /// </summary>
-    public static void AtLoad(UserDataManager.UserData data)
+    /// <param name="stamp">The <see cref="SaveStamp"/> stored beside the save, if any.</param>
+    public static void AtLoad(UserDataManager.UserData data, string? stamp)
     {
-        var (now, distance) = Reading();
-        var isFirst = Current.accepted is null;
-        var step = Current.Step(distance);
-        if (step != TimeSpan.Zero) Follow(step, "since the last load", data);
-        var behind = data.savedTime.Value - now;
-        if (behind > Jitter && isFirst) Follow(behind, "while the game was closed", data);
-        else if (behind > Jitter)
-        {
-            MoveBack(data, behind);
-            Tell(behind, "before the save was loaded again");
-        }
-        else if (step == TimeSpan.Zero) return;
-        App.Current.Post(UserDataManager.Instance.SaveData);
+        Time.Hold(null);
+        var now = Time.Read();
+        var current = Current;
+        var back = current.isAsRead ? current.SinceRead(data, stamp, now) : current.SinceLastLoad(data, stamp, now);
+        current.isAsRead = false;
+        Time.Hold(now);
+        if (back != TimeSpan.Zero) App.Current.Post(UserDataManager.Instance.SaveData);
     }
 
     /// <summary>
     /// Every frame of the world: sees whether the wall clock fell behind the steady one, or went ahead of it while a
     /// set-back is still to be put right, since the last distance between them that was accepted, so that steps too
     /// small to count add up until they do. The steady clock goes on while the machine sleeps, so a sleep is no step.
+    /// The first frame lets go of the clocks held at load.
     /// </summary>
     public static void Watch()
     {
-        if (Current.Step(Reading().Distance) is var step && step != TimeSpan.Zero)
+        Time.Hold(null);
+        var current = Current;
+        current.isAsRead = false;
+        if (current.StepTo(Time.Read()) is var step && step != TimeSpan.Zero)
         {
-            Follow(step, "while the game ran", UserDataManager.Instance.data);
+            Move(UserDataManager.Instance.data, step, step);
+            Tell(step, "while the game ran");
             UserDataManager.Instance.SaveData();
         }
     }
 
-    /// <summary>The wall clock, and its distance from the steady clock, read together.</summary>
-    static (DateTimeOffset Now, DateTimeOffset Distance) Reading()
+    /// <summary>
+    /// The first load of the save that the store read: first what the clock did while the game was closed, compared at the
+    /// read, then its steps since. A set-back while closed counts, so that putting it right in this run gives it back.
+    /// </summary>
+    TimeSpan SinceRead(UserDataManager.UserData data, string? stamp, ClockReading now)
     {
-        var (now, steady) = (Time.Now, Time.SteadyNow);
-        return (now, now - steady);
+        var (saved, read) = (data.savedTime.Value, Time.AtStoreRead);
+        var closed = SaveStamp.SetBackSince(stamp, saved, read) ?? Max(saved - read.Wall, TimeSpan.Zero);
+        if (!ClockSteps.IsStep(closed)) closed = TimeSpan.Zero;
+        else Tell(closed, "while the game was closed");
+        steps.CountSetBack(closed);
+        var step = StepTo(now);
+        if (step != TimeSpan.Zero) Tell(step, "since the save was read");
+        Move(data, closed + step, step);
+        return closed + step;
     }
 
     /// <summary>
-    /// How far the moments move for the wall clock's step to <paramref name="distance"/> from the steady clock: back by a
-    /// step back, forward by a step forward as far as it puts the set-backs right, and not at all within the jitter,
-    /// which leaves the accepted distance as it was. What goes past the set-backs is time away, as a clock set forward
-    /// while the game is closed is. The first reading of the run is only accepted.
+    /// A save loaded again in the same run (a start tried again, the game scene built anew) follows the clock's steps since
+    /// the last reading, which no frame of the world saw. Its own moments follow the clock since the save was written, by
+    /// its stamp. Without one, a save still ahead of the clock was not written since an earlier load of this run moved it:
+    /// it moves back the same way, but its set-back has been counted once already.
     /// </summary>
-    TimeSpan Step(DateTimeOffset distance)
+    TimeSpan SinceLastLoad(UserDataManager.UserData data, string? stamp, ClockReading now)
     {
-        var ahead = distance - (accepted ??= distance);
-        if (ahead.Duration() <= Jitter) return TimeSpan.Zero;
-        accepted = distance;
-        // The total is never below zero, so a step back always comes in whole.
-        return ahead < total ? -ahead : -total;
+        var step = StepTo(now);
+        if (step != TimeSpan.Zero) Tell(step, "since the last load");
+        var saved = data.savedTime.Value;
+        var rest = SaveStamp.SetBackSince(stamp, saved, now) - step ?? Max(Moments.Earlier(saved, step) - now.Wall, TimeSpan.Zero);
+        if (!ClockSteps.IsStep(rest)) rest = TimeSpan.Zero;
+        else Tell(rest, "before the save was loaded again");
+        Move(data, step + rest, step);
+        return step + rest;
     }
 
-    /// <summary>Counts a step of the clock, moves the moments of <paramref name="data"/> and those in memory, and says so.</summary>
-    static void Follow(TimeSpan span, string when, UserDataManager.UserData data)
+    /// <summary>The step to <paramref name="reading"/>; none while the clock stands at the calendar's end.</summary>
+    TimeSpan StepTo(ClockReading reading) => reading.IsAtCalendarEnd ? TimeSpan.Zero : steps.Step(reading.Distance);
+
+    /// <summary>
+    /// Moves the moments of <paramref name="data"/> by <paramref name="back"/>, and those in memory by
+    /// <paramref name="inMemory"/>, the part of it that the steps of this run made.
+    /// </summary>
+    static void Move(UserDataManager.UserData data, TimeSpan back, TimeSpan inMemory)
     {
-        // First the total, so that a timer that a moved moment restarts counts from the new moment alone.
-        Current.total += span;
-        MoveBack(data, span);
-        Current.movedBack.Send(span);
-        Tell(span, when);
+        if (back != TimeSpan.Zero) Moments.MoveBack(data, back);
+        if (inMemory != TimeSpan.Zero) Current.movedBack.Send(inMemory);
     }
+
+    static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
     static void Tell(TimeSpan span, string when)
     {
         var way = span > TimeSpan.Zero ? "back" : "forward";
         var size = TimeSpan.FromSeconds(Math.Round(Math.Abs(span.TotalSeconds)));
         Log.Warning(FormattableString.Invariant($"The clock went {way} {size:c} {when}; every wait moves {way} with it"));
-    }
-
-    /// <summary>
-    /// Moves <paramref name="moment"/> back with the clock, or forward when <paramref name="span"/> is negative; no time
-    /// and the end of time stay as they are. A moment that would leave the calendar, as the instant or as its own wall
-    /// clock reads it, stops at that end: long past, or never.
-    /// </summary>
-    public static DateTimeOffset Earlier(DateTimeOffset moment, TimeSpan span)
-    {
-        if (moment == DateTimeOffset.MinValue || moment == DateTimeOffset.MaxValue) return moment;
-        var offset = moment.Offset.Ticks;
-        var (first, last) = (DateTime.MinValue.Ticks + Math.Max(0, -offset), DateTime.MaxValue.Ticks - Math.Max(0, offset));
-        var moved = (Int128)moment.UtcTicks - span.Ticks;
-        return moved < first ? DateTimeOffset.MinValue
-            : moved > last ? DateTimeOffset.MaxValue
-            : new DateTimeOffset((long)moved + offset, moment.Offset);
-    }
-
-    /// <summary>Every moment that the save writes, found by the save's own rule: public fields, cells and lists.</summary>
-    static void MoveBack(object? node, TimeSpan span)
-    {
-        switch (node)
-        {
-            case null or string or ValueType:
-                return;
-            case Cell<DateTimeOffset> moment:
-                moment.Value = Earlier(moment.Value, span);
-                return;
-            case ObservableList<DateTimeOffset> moments:
-                for (var i = 0; i < moments.Count; i++) moments[i] = Earlier(moments[i], span);
-                return;
-            case IEnumerable entries:
-                foreach (var entry in entries) MoveBack(entry, span);
-                return;
-        }
-        var type = node.GetType();
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Cell<>))
-        {
-            MoveBack(type.GetProperty(nameof(Cell<int>.Value))!.GetValue(node), span);
-            return;
-        }
-        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (field.IsDefined(typeof(JsonIgnoreAttribute))) continue;
-            if (field.FieldType == typeof(DateTimeOffset)) field.SetValue(node, Earlier((DateTimeOffset)field.GetValue(node)!, span));
-            else MoveBack(field.GetValue(node), span);
-        }
     }
 }

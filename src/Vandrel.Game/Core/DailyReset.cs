@@ -11,11 +11,12 @@ public static class DailyReset
     /// </summary>
     static readonly TimeSpan LongestDay = TimeSpan.FromHours(25);
 
-    /// <summary>The next 07:00 that is still to come.</summary>
+    /// <summary>The next 07:00 that is still to come; never, past the calendar's last one.</summary>
     public static DateTimeOffset Next()
     {
         var now = Time.Now;
-        return Time.FromLocal(now.Date.AddDays(now.Hour < Hour ? 0 : 1).AddHours(Hour));
+        if (now.Hour < Hour) return Time.FromLocal(now.Date.AddHours(Hour));
+        return now.Date < DateTime.MaxValue.Date ? Time.FromLocal(now.Date.AddDays(1).AddHours(Hour)) : DateTimeOffset.MaxValue;
     }
 
     /// <summary>

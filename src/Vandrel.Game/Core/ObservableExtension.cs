@@ -4,13 +4,15 @@ namespace Vandrel.Common;
 public static class ObservableExtension
 {
     /// <summary>
-    /// Fires once, on the first frame at or after a moment of the wall clock; at once when it has passed. When the clock
-    /// is set back meanwhile, or put right again, the moment moves with it, as the stored ones do.
+    /// Fires once, on the first frame at or after a moment of the wall clock; at once when it has passed, and never for the
+    /// end of time. When the clock is set back meanwhile, or put right again, the moment moves with it, as the stored ones do.
     /// </summary>
-    public static Observable<long> DateTimer(DateTimeOffset dateTime) => Observable.Defer(() =>
+    public static Observable<long> DateTimer(DateTimeOffset dateTime) => dateTime == DateTimeOffset.MaxValue
+        ? Observable.Never<long>()
+        : Observable.Defer(() =>
     {
         var setBackBefore = ClockSetBack.Total;
-        bool IsDue() => dateTime <= Time.Now + (ClockSetBack.Total - setBackBefore);
+        bool IsDue() => Moments.Earlier(dateTime, ClockSetBack.Total - setBackBefore) <= Time.Now;
         return IsDue() ? Observable.Return(0L) : Streams.EveryUpdate().Select((_, tick) => (long)tick).Where(_ => IsDue()).Take(1);
     });
 

@@ -84,8 +84,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         foreach (var city in cities) city.RefillSlots(now);
     }
 
-    // Only after the rest of the scene has gone, which may still read the record.
-    protected override void OnDestroy() => App.Current.Post(User.Unload);
+    // Only after the rest of the scene has gone, which may still read the record. A world that failed before its first
+    // frame lets go of the clocks held for it here.
+    protected override void OnDestroy()
+    {
+        Time.Hold(null);
+        App.Current.Post(User.Unload);
+    }
 
     // What lies over the stack, such as the console or a notice, has answered the key before it comes here.
     void OnBackKey()

@@ -9,7 +9,7 @@ public sealed partial class UserDataManager
     {
         if (IsFirst()) return false;
         var text = Store.GetText(SaveKey);
-        var isLoaded = TryAdopt(text, Store.GetBackupString(SaveKey)) || Rescue(text);
+        var isLoaded = TryAdopt(text, Store.GetBackupString(SaveKey), Store.GetString(SaveStamp.Key)) || Rescue(text);
         CreditedReceipts = [.. Store.GetString(ReceiptsKey).Split('\n', StringSplitOptions.RemoveEmptyEntries)];
         return isLoaded;
     }
@@ -40,7 +40,8 @@ public sealed partial class UserDataManager
     }
 
     /// <param name="backup">The backup's text, to take a value from that does not fit in this one.</param>
-    bool TryAdopt(string text, string? backup)
+    /// <param name="stamp">The <see cref="SaveStamp"/> written beside this text.</param>
+    bool TryAdopt(string text, string? backup, string? stamp)
     {
         Log.Info("Userdata Load : " + text);
         if (!SaveText.TryRead(text, backup, out var loaded, out var error, out var misfits))
@@ -49,7 +50,7 @@ public sealed partial class UserDataManager
             return false;
         }
         Repair(loaded, text, misfits);
-        SaveRepair.OrPassOver("Moving the waits with the clock", () => ClockSetBack.AtLoad(loaded));
+        SaveRepair.OrPassOver("Moving the waits with the clock", () => ClockSetBack.AtLoad(loaded, stamp));
         data = loaded;
         Subscribe();
         return true;
@@ -71,7 +72,7 @@ public sealed partial class UserDataManager
     {
         var keptAt = SaveRescue.Keep(unreadable, "unreadable");
         var backup = Store.GetBackupString(SaveKey);
-        var usedBackup = backup is not null && TryAdopt(backup, null);
+        var usedBackup = backup is not null && TryAdopt(backup, null, Store.GetBackupString(SaveStamp.Key));
         if (usedBackup) SaveRescue.RestoreBackup();
         else
         {

@@ -56,16 +56,17 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>, IDispo
     /// <summary>Stamps the record and writes it now. The game asks through <see cref="SaveData"/>.</summary>
     public void Save()
     {
-        data.savedTime.Value = Time.Now;
+        var now = Time.Read();
+        data.savedTime.Value = now.Wall;
         var text = SaveText.Write(data);
         var receipts = CreditedReceipts.Count > 0 ? string.Join('\n', CreditedReceipts) : null;
         // A record without trucks is one that has not been loaded or played yet; it must not replace a real game.
-        if (data.truckData.Count > 0) Store.SetTogether((SaveKey, text), (ReceiptsKey, receipts));
+        if (data.truckData.Count > 0) Store.SetTogether((SaveKey, text), (ReceiptsKey, receipts), (SaveStamp.Key, SaveStamp.Write(now)));
         else Log.Warning("UserDataManager Save Error : " + text);
     }
 
     /// <summary>Removes the stored save; the record in memory stays.</summary>
-    public void Delete() => Store.SetTogether((SaveKey, null), (ReceiptsKey, null));
+    public void Delete() => Store.SetTogether((SaveKey, null), (ReceiptsKey, null), (SaveStamp.Key, null));
 
     public void Dispose() => subscriptions.Clear();
 

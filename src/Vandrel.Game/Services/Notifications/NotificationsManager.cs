@@ -19,7 +19,7 @@ public sealed partial class NotificationsManager : MonoSingleton<NotificationsMa
         ClockSetBack.MovedBack.Bind(this, span =>
         {
             for (var i = 0; i < pending.Count; i++)
-                pending[i] = pending[i] with { DeliveryTime = ClockSetBack.Earlier(pending[i].DeliveryTime, span) };
+                pending[i] = pending[i] with { DeliveryTime = Moments.Earlier(pending[i].DeliveryTime, span) };
         });
         notifier?.Clicked.Bind(this, id =>
         {

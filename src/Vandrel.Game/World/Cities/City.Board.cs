@@ -92,7 +92,7 @@ public sealed partial class City
     void MoveSlotsBack(TimeSpan span)
     {
         foreach (var slot in cargos.Where(cargo => cargo.IsEmptySlot))
-            slot.model.refreshTime.Value = ClockSetBack.Earlier(slot.model.refreshTime.Value, span);
+            slot.model.refreshTime.Value = Moments.Earlier(slot.model.refreshTime.Value, span);
         RecordBoard();
     }
 

@@ -109,7 +109,7 @@ public sealed partial class Truck : Component
 
         currentStation.Value = GameManager.Instance.FindStation(model.currentStation);
         fueledUntil = User.data.savedTime.Value;
-        ClockSetBack.MovedBack.Bind(this, span => fueledUntil = ClockSetBack.Earlier(fueledUntil, span));
+        ClockSetBack.MovedBack.Bind(this, span => fueledUntil = Moments.Earlier(fueledUntil, span));
         if (IsMoving) SetPositionFromTime();
         else Refuel(Time.Now);
     }

@@ -7,15 +7,20 @@ public class GameManagerTests
     [Fact]
     public void The_late_game_comes_back_as_it_was_left()
     {
-        using var game = TestGame.LateGame();
+        // The relaunch takes some seconds of play, which count as time away; a truck that is about to reach a city would hand
+        // over its jobs in them. Each sets off a little later, so that none is.
+        using var game = TestGame.LateGame(save =>
+        {
+            foreach (var truck in save.truckData.Where(truck => truck.state.Value == TruckModel.State.Move))
+                truck.startTime += TimeSpan.FromSeconds(10);
+        });
         object Company() => string.Join('\n', game.Game.trucks.Select(truck =>
             $"{truck.data.id} {truck.color} {truck.CargoWeight} {truck.GetCompleteCargoWeight()} {truck.model.startTime:O} "
             + string.Join(',', game.Game.FindLinkedStationWithTruck(truck))));
         string? Stored(string key) => JsonNode.Parse(SaveText.Write(game.Data))![key]?.ToJsonString();
         var before = (Company(), Stored("cityData"), Stored("roadData"));
 
-        // The launch itself takes these seconds, in which no truck is to arrive.
-        game.Relaunch(TimeSpan.FromSeconds(-5));
+        game.Relaunch();
 
         Assert.Equal(before, (Company(), Stored("cityData"), Stored("roadData")));
         Assert.Equal((40, 32), (game.Game.RouteCount.Value, game.Game.trucks.Count(truck => truck.IsMoving)));

@@ -306,6 +306,82 @@ public sealed class ClockSetBackTests
         Assert.Equal(1, Lines(game, "The clock went back"));
     }
 
+    /// <summary>
+    /// Starts the game again in ways that step the clock around the start. Each gives the time that the game may count as
+    /// away beyond what went by: none, but where only the wall clock can tell it.
+    /// </summary>
+    static readonly Dictionary<string, Func<TestGame, TimeSpan>> Starts = new()
+    {
+        // A time service steps the clock while the save is worked on.
+        ["two hours on, stepped back an hour while the save is read"] = game =>
+        {
+            game.Close(TimeSpan.FromHours(2)).WhenLogged("Userdata Load", () => game.Clock.Now -= TimeSpan.FromHours(1));
+            game.Play();
+            return TimeSpan.Zero;
+        },
+        // A clock a day behind at the start is put right while the world is set up from the save.
+        ["a day behind, put right as the load moves the waits"] = game =>
+        {
+            game.CloseAndSetClock(-TimeSpan.FromDays(1))
+                .WhenLogged("The clock went back", () => game.Clock.Now += TimeSpan.FromDays(1));
+            game.Play();
+            return TimeSpan.Zero;
+        },
+        // A run on a clock nine hours behind, which is put right before the next start.
+        ["nine hours behind for a run, put right before the next"] = game => RunBehindThenPutRight(game, restart: false),
+        ["the same, with a restart of the machine between"] = game => RunBehindThenPutRight(game, restart: true),
+        ["the same, on a save from before there were stamps"] = game =>
+        {
+            RunBehind(game);
+            game.CloseAndSetClock(WrongStart).App.Preferences.Delete(SaveStamp.Key);
+            game.Play();
+            return WrongStart;
+        },
+    };
+
+    /// <summary>The clock goes nine hours back while the game is closed, and the next run plays on it.</summary>
+    static void RunBehind(TestGame game)
+    {
+        game.CloseAndSetClock(-WrongStart).Play();
+        game.Frame(TimeSpan.FromMinutes(1));
+    }
+
+    static TimeSpan RunBehindThenPutRight(TestGame game, bool restart)
+    {
+        RunBehind(game);
+        game.CloseAndSetClock(WrongStart, restart).Play();
+        return restart ? WrongStart : TimeSpan.Zero;
+    }
+
+    public static TheoryData<string> StartCases => new(Starts.Keys);
+
+    [Theory]
+    [MemberData(nameof(StartCases))]
+    public void A_step_around_the_start_leaves_the_booster_and_the_daily_renewals_where_they_were(string start)
+    {
+        using var game = TestGame.AfterTutorial(save =>
+        {
+            save.lv.Value = 10;
+            save.boosterShopData[(int)BoosterType.SPEED] = Time.Now + BoosterLeft;
+        });
+        Planes.cashCount.Value = 5;
+        NewDailyMissionManager.Instance.isNew.Value = false;
+        UserDataManager.Instance.SaveData();
+        game.Frame();
+        var (since, renewal, booster) = (game.Clock.GetTimestamp(), Planes.nextTime.Value - Time.Now, BoosterLeftNow(game));
+        var daily = NewDailyMissionManager.Instance.model.nextTime.Value - Time.Now;
+
+        var counted = Starts[start](game) + game.Clock.GetElapsedTime(since);
+        game.Frame();
+
+        // The renewals wait for their 07:00, and are neither made at once nor pushed a day on.
+        Assert.Equal((5, false), (Planes.cashCount.Value, NewDailyMissionManager.Instance.isNew.Value));
+        Assert.InRange(Planes.nextTime.Value - Time.Now, renewal - counted - Margin, renewal - counted + Margin);
+        Assert.InRange(NewDailyMissionManager.Instance.model.nextTime.Value - Time.Now, daily - counted - Margin, daily - counted + Margin);
+        if (booster - counted is var left && left > TimeSpan.Zero) Assert.InRange(BoosterLeftNow(game), left - Margin, left + Margin);
+        else Assert.False(UserDataManager.Instance.IsBoosterRunning(BoosterType.SPEED), "the booster runs on");
+    }
+
     public static TheoryData<string, double, string> Moves => new()
     {
         { "2026-06-01T12:00:00+02:00", 9, "2026-06-01T03:00:00+02:00" },
@@ -328,7 +404,7 @@ public sealed class ClockSetBackTests
     public void A_moment_moves_with_the_clock_and_stops_at_the_ends_of_the_calendar(string moment, double hoursBack, string moved)
     {
         static DateTimeOffset Read(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
-        var (result, expected) = (ClockSetBack.Earlier(Read(moment), TimeSpan.FromHours(hoursBack)), Read(moved));
+        var (result, expected) = (Moments.Earlier(Read(moment), TimeSpan.FromHours(hoursBack)), Read(moved));
         Assert.Equal((expected, expected.Offset), (result, result.Offset));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class JobView
                 .SetLeft(Terms.No, ButtonColor.Blue)
                 .SetRightReward(RewardData.eType.cash, RefreshPrice, RefreshForCash));
         Node.EveryFrame(ShowRefreshOffer);
-        ClockSetBack.MovedBack.Bind(Node, span => refreshJobDate = ClockSetBack.Earlier(refreshJobDate, span));
+        ClockSetBack.MovedBack.Bind(Node, span => refreshJobDate = Moments.Earlier(refreshJobDate, span));
     }
 
     void ShowRefreshOffer()
