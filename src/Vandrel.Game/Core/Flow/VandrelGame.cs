@@ -14,7 +14,7 @@ public static class VandrelGame
     public static IReadOnlyCollection<string> StoredKeys =>
     [
         UserDataManager.SaveKey, UserDataManager.ReceiptsKey, TitleScene.ConsentKey, RemoteSettings.LastAnswerKey,
-        SaveRescue.KeptAtKey, SaveRescue.UsedBackupKey,
+        SaveRescue.KeptAtKey, SaveRescue.UsedBackupKey, SaveStamp.Key,
     ];
 
     /// <summary>
