@@ -17,6 +17,7 @@ public sealed class Preferences : IDisposable
     readonly ImmutableDictionary<string, object> backup;
     readonly Timer writer;
     readonly Lock writing = new();
+    readonly Dictionary<string, (string? File, string? Backup)> keptAsOpened = [];
 
     // Each change makes a new dictionary, so the writer takes its snapshot without ever holding up a frame.
     volatile ImmutableDictionary<string, object> values;
@@ -111,6 +112,31 @@ public sealed class Preferences : IDisposable
             if (restored == values) return;
             Change(restored);
             recordFile = hasWritten ? null : file.BackupPath;
+        }
+    }
+
+    /// <summary>
+    /// Keeps the file and its backup as the store read them when it opened, beside them under names of their own
+    /// (<c>preferences.json.CONDITION-N</c>, <c>preferences.json.bak.CONDITION-N</c>), so that what a reader of them left
+    /// out is not lost to the writes that follow. Done at once, on this thread; asked again with the same condition, it
+    /// answers where they were kept the first time. Null for a file that was not there or could not be kept.
+    /// </summary>
+    public (string? File, string? Backup) KeepAsOpened(string condition)
+    {
+        lock (writing)
+        {
+            if (keptAsOpened.TryGetValue(condition, out var kept)) return kept;
+            var (current, previous) = file.AsOpened;
+            kept = (Keep(current, FileName), Keep(previous, FileName + ".bak"));
+            return keptAsOpened[condition] = kept;
+
+            string? Keep(byte[]? bytes, string name)
+            {
+                if (bytes is null) return null;
+                var place = file.Keep(bytes, $"{name}.{condition}");
+                if (place is not null) log(LogLevel.Warning, $"{name} as it was opened is kept as {Path.GetFileName(place)}.");
+                return place;
+            }
         }
     }
 

@@ -23,6 +23,9 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log, Func<Str
 
     public string FilePath => path;
 
+    /// <summary>The bytes of the file and of its backup as <see cref="Open"/> read them; null where there was none.</summary>
+    public (byte[]? File, byte[]? Backup) AsOpened { get; private set; }
+
     public string BackupPath => Target + ".bak";
 
     /// <summary>Where the first file that could not be read is kept.</summary>
@@ -33,8 +36,9 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log, Func<Str
 
     public (PreferencesOrigin Origin, Values Current, Values Backup) Open()
     {
-        var current = Read(path);
-        var backup = Read(BackupPath);
+        var (current, currentBytes) = Read(path);
+        var (backup, backupBytes) = Read(BackupPath);
+        AsOpened = (currentBytes, backupBytes);
         var origin = current is not null ? PreferencesOrigin.File
             : backup is not null ? PreferencesOrigin.Backup
             : damaged.Count > 0 ? PreferencesOrigin.Lost
@@ -143,12 +147,14 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log, Func<Str
         }
     }
 
-    Values? Read(string file)
+    (Values? Values, byte[]? Bytes) Read(string file)
     {
-        if (!File.Exists(file)) return null;
+        if (!File.Exists(file)) return (null, null);
+        byte[]? bytes = null;
         try
         {
-            return ReadObject(File.ReadAllBytes(file));
+            bytes = File.ReadAllBytes(file);
+            return (ReadObject(bytes), bytes);
         }
         catch (Exception e)
         {
@@ -157,6 +163,38 @@ sealed class PreferencesFile(string path, Action<LogLevel, string> log, Func<Str
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
             damaged = damaged.Add((file, aside));
             FirstDamaged ??= aside;
+            return (null, bytes);
+        }
+    }
+
+    /// <summary>
+    /// Writes the bytes to a new file beside the store's, named after <paramref name="name"/> and the first free number, and
+    /// says where; null when the disk did not take them, which is logged.
+    /// </summary>
+    public string? Keep(ReadOnlySpan<byte> bytes, string name)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(folder, $"{name}-{n}")).First(it => !Path.Exists(it));
+        try
+        {
+            using (var file = new FileStream(kept, FileMode.CreateNew))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            return kept;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log(LogLevel.Error, $"Could not keep {Path.GetFileName(kept)}. {e.Message}");
+            try
+            {
+                File.Delete(kept);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                log(LogLevel.Warning, $"Could not remove the unfinished {Path.GetFileName(kept)}. {again.Message}");
+            }
             return null;
         }
     }

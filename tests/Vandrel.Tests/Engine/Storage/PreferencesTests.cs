@@ -273,6 +273,31 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("older", File.ReadAllText(Main));
     }
 
+    [Fact]
+    public void TheFilesAsOpenedAreKeptBesideAndOutlastTheWritesThatFollow()
+    {
+        Store("older");
+        Store("newer");
+        var (file, backup) = (File.ReadAllBytes(Main), File.ReadAllBytes(Main + ".bak"));
+        using (var preferences = Open())
+        {
+            preferences.SetString("savedata", "newest");
+            Assert.True(preferences.Flush());
+            var kept = preferences.KeepAsOpened("repaired");
+            Assert.Equal((Main + ".repaired-1", Main + ".bak.repaired-1"), kept);
+            Assert.Equal(kept, preferences.KeepAsOpened("repaired"));
+            preferences.SetString("savedata", "latest");
+            Assert.True(preferences.Flush());
+        }
+
+        Assert.Equal(file, File.ReadAllBytes(Main + ".repaired-1"));
+        Assert.Equal(backup, File.ReadAllBytes(Main + ".bak.repaired-1"));
+        File.Delete(Main + ".bak");
+        using var again = Open();
+        Assert.Equal((Main + ".repaired-2", null), again.KeepAsOpened("repaired"));
+        Assert.Contains("latest", File.ReadAllText(Main + ".repaired-2"));
+    }
+
     Preferences Open(string? dataDir = null) => new(dataDir ?? folder.Path, (level, text) => log.Enqueue((level, text)));
 
     void Store(string save)
