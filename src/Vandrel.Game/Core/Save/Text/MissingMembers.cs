@@ -46,7 +46,8 @@ sealed class MissingMembers(JsonSerializerOptions options)
 
     void WalkMembers(JsonObject members, JsonObject? backup, Type type, string path)
     {
-        var fields = options.GetTypeInfo(type).Properties;
+        // What has no setter is never written, so it is never lacking either.
+        var fields = options.GetTypeInfo(type).Properties.Where(field => field.Set is not null).ToList();
         ReadSpoiledNames(members, [.. fields.Select(field => field.Name)], path);
         foreach (var field in fields)
         {
