@@ -72,8 +72,8 @@ sealed class MissingMembers(JsonSerializerOptions options)
             {
                 "" => null,
                 null => backup?.Count == entries.Count ? backup[i] : null,
-                _ => entries[i]?[identity] is { } id
-                    ? backup?.FirstOrDefault(entry => JsonNode.DeepEquals(entry?[identity], id))
+                _ => (entries[i] as JsonObject)?[identity] is { } id
+                    ? backup?.FirstOrDefault(entry => JsonNode.DeepEquals((entry as JsonObject)?[identity], id))
                     : null,
             };
             Walk(entries[i], earlier, type, $"{path}[{i}]");
