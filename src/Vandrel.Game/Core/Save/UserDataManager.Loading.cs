@@ -9,7 +9,10 @@ public sealed partial class UserDataManager
     {
         if (IsFirst()) return false;
         var text = Store.GetText(SaveKey);
-        var isLoaded = TryAdopt(text, Store.GetBackupString(SaveKey), out var misfits) || Rescue(text, out misfits);
+        var passedOver = SaveRepair.PassedOver;
+        var isLoaded = fallback > 0 ? LoadInstead(text, out var misfits)
+            : TryAdopt(text, Store.GetBackupString(SaveKey), out misfits) || Rescue(text, out misfits);
+        isSuspect = misfits.Count > 0 || SaveRepair.PassedOver > passedOver;
         SaveRescue.NoteMended(misfits);
         CreditedReceipts = [.. Store.GetString(ReceiptsKey).Split('\n', StringSplitOptions.RemoveEmptyEntries)];
         return isLoaded;

@@ -41,6 +41,9 @@ public sealed partial class SaveRepair
         return repair.repairs;
     }
 
+    /// <summary>How many times in this run the game's own work on a save threw and was passed over.</summary>
+    public static int PassedOver => App.Current.State<StepList>().PassedOver;
+
     /// <summary>Does the game's own work on a save that was read; if that throws, logs it and goes on without it.</summary>
     public static void OrPassOver(string step, Action work)
     {
@@ -50,6 +53,7 @@ public sealed partial class SaveRepair
         }
         catch (Exception exception)
         {
+            App.Current.State<StepList>().PassedOver++;
             Log.Error($"{step} failed on the save, and is passed over: the save is taken as it was read. {exception}");
         }
     }
@@ -159,6 +163,8 @@ public sealed partial class SaveRepair
 
     sealed class StepList
     {
+        public int PassedOver;
+
         public readonly List<(string Name, Action<SaveRepair> Run)> Steps =
         [
             (nameof(RepairSaveTime), repair => repair.RepairSaveTime()),
