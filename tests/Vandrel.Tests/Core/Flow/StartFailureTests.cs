@@ -98,7 +98,7 @@ public sealed class StartFailureTests
         Assert.True(game.Sees(hasBackup ? Terms.SaveRestoredText : Terms.SaveLostText));
         Assert.True(game.Sees(Path.GetFileName(report.KeptAt)));
         Assert.Equal(file, File.ReadAllText(report.KeptAt));
-        Assert.Equal(hasBackup, game.Sees(Path.GetFileName(report.BackupKeptAt ?? "-")));
+        Assert.Equal(hasBackup, report.BackupKeptAt is { } kept && game.Sees(Path.GetFileName(kept)));
 
         static string Consented(string save)
         {
