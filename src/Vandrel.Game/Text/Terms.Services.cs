@@ -41,6 +41,7 @@ public static partial class Terms
     public const int TutorialRestartedTitle = 70982;
     public const int TutorialRestartedText = 70983;
     public const int SaveAsItWasKeptAt = 70984;
+    public const int SavePartlyLostText = 70985;
 
     public const int AreaLevel = 70988;
     public const int AreaGold = 70989;

@@ -20,6 +20,8 @@ public sealed class Popup_SaveRescued : SaveNotice<Popup_SaveRescued>
         var (title, story, icon, where) = report.Outcome switch
         {
             RescueOutcome.Restored => (Terms.SaveRestoredTitle, Terms.SaveRestoredText, "icon_shield", Terms.DamagedSaveKeptAt),
+            RescueOutcome.Mended when report.CameBack.Count == 0 =>
+                (Terms.SaveMendedTitle, Terms.SavePartlyLostText, "icon_warning", Terms.FilesAsOpenedKeptAt),
             RescueOutcome.Mended => (Terms.SaveMendedTitle, Terms.SaveMendedText, "icon_shield", Terms.FilesAsOpenedKeptAt),
             RescueOutcome.TutorialRestarted =>
                 (Terms.TutorialRestartedTitle, Terms.TutorialRestartedText, "icon_warning", Terms.SaveAsItWasKeptAt),
