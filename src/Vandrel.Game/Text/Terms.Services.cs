@@ -32,4 +32,27 @@ public static partial class Terms
     public const int UnsavedAtLeavingOther = 70960;
     public const int TryAgain = 70961;
     public const int QuitAnyway = 70962;
+
+    public const int SaveMendedTitle = 70977;
+    public const int SaveMendedText = 70978;
+    public const int CameBackFromBackup = 70979;
+    public const int CouldNotComeBack = 70980;
+    public const int FilesAsOpenedKeptAt = 70981;
+    public const int TutorialRestartedTitle = 70982;
+    public const int TutorialRestartedText = 70983;
+    public const int SaveAsItWasKeptAt = 70984;
+    public const int SavePartlyLostText = 70985;
+
+    public const int AreaLevel = 70988;
+    public const int AreaGold = 70989;
+    public const int AreaCash = 70990;
+    public const int AreaTrucks = 70991;
+    public const int AreaRoads = 70992;
+    public const int AreaCities = 70993;
+    public const int AreaMap = 70994;
+    public const int AreaWorkshop = 70995;
+    public const int AreaBoosters = 70996;
+    public const int AreaMissions = 70997;
+    public const int AreaSettings = 70998;
+    public const int AreaOther = 70999;
 }

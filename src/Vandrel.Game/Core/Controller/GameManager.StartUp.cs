@@ -48,6 +48,7 @@ public sealed partial class GameManager
     void FailStart(Exception exception)
     {
         User.Dispose();
+        User.NoteFailedStart();
         var isUntouched = App.Current.Preferences.IsAsOpened;
         Log.Error(isUntouched
             ? $"The game could not start; the save is left as it was. {exception}"

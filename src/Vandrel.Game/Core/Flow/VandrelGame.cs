@@ -14,7 +14,8 @@ public static class VandrelGame
     public static IReadOnlyCollection<string> StoredKeys =>
     [
         UserDataManager.SaveKey, UserDataManager.ReceiptsKey, TitleScene.ConsentKey, RemoteSettings.LastAnswerKey,
-        SaveRescue.KeptAtKey, SaveRescue.UsedBackupKey, SaveStamp.Key,
+        SaveRescue.KeptAtKey, SaveRescue.UsedBackupKey, SaveRescue.BackupKeptAtKey, SaveRescue.CameBackKey, SaveRescue.LostKey,
+        SaveStamp.Key,
     ];
 
     /// <summary>

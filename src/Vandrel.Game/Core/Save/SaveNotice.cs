@@ -8,7 +8,7 @@ public abstract class SaveNotice<T> : View<T> where T : SaveNotice<T>, new()
 {
     WindowFrame frame = null!;
     Image imgOutcome = null!;
-    Label txtStory = null!, txtWhere = null!, txtFile = null!, txtFolder = null!;
+    Label txtStory = null!, txtWhere = null!, txtFile = null!, txtAlso = null!, txtFolder = null!;
     Box place = null!;
     IDisposable? following;
 
@@ -25,7 +25,10 @@ public abstract class SaveNotice<T> : View<T> where T : SaveNotice<T>, new()
             txtWhere = Caption("", 16).Left(),
             place = Card(Row(gap: 14,
                 Icon("icon_document", 48),
-                Column(gap: 2, txtFile = Heading("", 18).Left(), txtFolder = Body("", 15).Left()).Grows())).Pad(16, 12, 16, 16),
+                Column(gap: 2,
+                    txtFile = Heading("", 18).Left(),
+                    txtAlso = Heading("", 18).Left(),
+                    txtFolder = Body("", 15).Left()).Grows())).Pad(16, 12, 16, 16),
             Row(gap: 24,
                 btnOther = TextButton(default, Palette.Red).Large(),
                 btnOk = TextButton(Terms.Ok, Palette.Green).Large()))).Set(it => it.CloseX.Active = false));
@@ -50,9 +53,11 @@ public abstract class SaveNotice<T> : View<T> where T : SaveNotice<T>, new()
     /// </param>
     /// <param name="ok">The caption of OK, when it does more than close the notice.</param>
     /// <param name="other">The caption of the other answer; none offers only OK.</param>
+    /// <param name="also">A second file, named beneath the first, in the same folder.</param>
     protected void Show(Words title, string icon, Words story, Words where, Func<string?> file, Words ok = default,
-        Words other = default)
+        Words other = default, string? also = null)
     {
+        (txtAlso.Text, txtAlso.Active) = (Path.GetFileName(also) ?? "", also is not null);
         (frame.TitleText.Words, imgOutcome.Sprite, txtStory.Words, txtWhere.Words) = (title, icon, story, where);
         btnOk.Label.Words = ok == default ? Terms.Ok : ok;
         (btnOther.Label.Words, btnOther.Label.Active, btnOther.Active) = (other, true, other != default);

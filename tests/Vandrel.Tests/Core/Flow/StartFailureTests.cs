@@ -65,6 +65,49 @@ public sealed class StartFailureTests
         if (!fileIsDamaged) Assert.Equal(files, SaveFiles(game));
     }
 
+    /// <summary>
+    /// A save that reads, but that the world cannot be built from once a repair step has been passed over, is not tried
+    /// again: OK takes the backup's save, or a new game where there is none, and the player is told where the file is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_the_world_cannot_be_built_from_gives_way_to_the_backup_and_then_to_a_new_game(bool hasBackup)
+    {
+        using var game = TestGame.AfterTutorial(save => save.gold.Value = 777);
+        var backup = SaveText.Write(game.Data);
+        var save = JsonNode.Parse(backup)!;
+        (save["gold"], save["truckData"]![0]!["dataID"]) = (12345, 9);
+        var file = Consented(save.ToJsonString());
+        game.ExpectedErrors.AddRange(["is passed over", "could not start"]);
+        game.Close();
+        File.WriteAllText(game.Folder[Preferences.FileName], file);
+        File.WriteAllText(game.Folder[Preferences.FileName + ".bak"], hasBackup ? Consented(backup) : "");
+        if (!hasBackup) File.Delete(game.Folder[Preferences.FileName + ".bak"]);
+        game.Close();
+        // Without the repair of the fleet, a truck of no known kind stops the building of the world.
+        SaveRepair.Steps.RemoveAll(step => step.Name == "RepairWorld");
+        SaveRepair.Steps.Insert(0, ("of a test", _ => throw new InvalidOperationException("A step that cannot be done.")));
+
+        game.Launch().WaitUntil(() => game.IsOpen<Popup_StartFailed>());
+        game.Tap(Popup_StartFailed.Instance.btnOk);
+        game.WaitForMap();
+        Assert.Equal(hasBackup ? 777 : 10_000, game.Gold);
+        var report = SaveRescue.Pending!;
+        Assert.Equal(hasBackup ? RescueOutcome.Restored : RescueOutcome.Lost, report.Outcome);
+        Assert.True(game.Sees(hasBackup ? Terms.SaveRestoredText : Terms.SaveLostText));
+        Assert.True(game.Sees(Path.GetFileName(report.KeptAt)));
+        Assert.Equal(file, File.ReadAllText(report.KeptAt));
+        Assert.Equal(hasBackup, report.BackupKeptAt is { } kept && game.Sees(Path.GetFileName(kept)));
+
+        static string Consented(string save)
+        {
+            var store = JsonNode.Parse(SaveRescueTests.StoreWith(save))!;
+            store[TitleScene.ConsentKey] = 1;
+            return store.ToJsonString();
+        }
+    }
+
     /// <summary>The store's file, and its backup where the writes so far have made one.</summary>
     static byte[][] SaveFiles(TestGame game) =>
     [

@@ -56,7 +56,8 @@ public sealed class SaveRepairTests
 
         Assert.Equal(expected, Find(JsonNode.Parse(SaveText.Write(game.Data))!, repaired.Split('/'))?.ToJsonString() ?? "null");
         Assert.Equal(save.ToJsonString(), File.ReadAllText(Assert.Single(KeptFiles(game))));
-        Assert.False(game.IsOpen<Popup_SaveRescued>());
+        // A member that the save lacks is told of; what the repair makes fit, or an entry of a list that is gone, is not.
+        Assert.Equal(damage == Gone && !char.IsAsciiDigit(member[^1]), game.IsOpen<Popup_SaveRescued>());
         Assert.Single(KeptFiles(game.Relaunch()));
     }
 
@@ -93,12 +94,12 @@ public sealed class SaveRepairTests
         var path = Regex.Replace(member, @"/(\d+)", "[$1]").Replace('/', '.');
         Assert.Contains(game.Logged, line => line.StartsWith($"Save repaired: {path} was "));
         Assert.Equal(save.ToJsonString(), File.ReadAllText(Assert.Single(KeptFiles(game))));
-        Assert.False(game.IsOpen<Popup_SaveRescued>());
+        Assert.True(game.IsOpen<Popup_SaveRescued>());
     }
 
     /// <summary>
     /// Each pattern's first match in the save is replaced ("DEEP" by a nesting deeper than the reader's limit). The game keeps
-    /// all that matters, and the repair names the value that was dropped, if one was.
+    /// all that matters, and the repair names the value that was dropped, if one was, and so does the notice.
     /// </summary>
     [Theory]
     [InlineData("\"currentStation\":\"([A-Z .]+)\"", "\"currentStation\":\"$1\\ud800X\"", ".currentStation was '\"")]
@@ -120,7 +121,8 @@ public sealed class SaveRepairTests
         using var game = PlayOn(text);
 
         Assert.Equal(Summary(JsonNode.Parse(Played.Value)!), Summary(JsonNode.Parse(SaveText.Write(game.Data))!));
-        Assert.False(game.IsOpen<Popup_SaveRescued>());
+        // The player is told of a value that is gone, not of a member that names no field.
+        Assert.Equal(named.Length > 0, game.IsOpen<Popup_SaveRescued>());
         Assert.Equal(text, File.ReadAllText(Assert.Single(KeptFiles(game))));
         var repairs = game.Logged.Where(line => line.StartsWith("Save repaired: ")).ToList();
         Assert.True(named.Length == 0 || repairs.Exists(line => line.Contains(named)), string.Join('\n', repairs));

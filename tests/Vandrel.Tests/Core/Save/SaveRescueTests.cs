@@ -35,7 +35,10 @@ public sealed class SaveRescueTests
         Assert.Equal(Torn, File.ReadAllText(kept));
     }
 
-    /// <summary>What each kind of damage does to the newer file's save; "~" is where its bytes that are no UTF-8 go.</summary>
+    /// <summary>
+    /// What each kind of damage does to the newer file's save: the first match of the pattern is replaced, or the whole save
+    /// where there is none; "~" is where its bytes that are no UTF-8 go.
+    /// </summary>
     static readonly Dictionary<string, (string Find, string Put, byte[] Spoiled)> Damages = new()
     {
         ["gold as text"] = ("\"gold\":41000", "\"gold\":\"50000\"", []),
@@ -47,33 +50,58 @@ public sealed class SaveRescueTests
         ["an overlong sequence in a station"] = InStation([0xC0, 0xAF]),
         ["a cut sequence in a station"] = InStation([0xE2, 0x82]),
         ["a lone escaped half in a station"] = InStation("\\ud800"u8.ToArray()),
+        ["an empty record"] = ("", "{}", []),
+        ["only the level and the gold"] = ("", "{\"lv\":6,\"gold\":41000}", []),
+        ["0xFF in the name of the gold"] = ("\"gold\"", "\"go~ld\"", [0xFF]),
+        ["0xFF for the end of the trucks' name"] = ("\"truckData\"", "\"truckDat~\"", [0xFF]),
+        ["0xFF in the name of the level"] = ("\"lv\"", "\"l~\"", [0xFF]),
+        ["0xFF inside the gold"] = ("\"gold\":41000", "\"gold\":41~000", [0xFF]),
+        ["a cut sequence for the gold"] = ("\"gold\":41000", "\"gold\":~", [0xE2, 0x82]),
+        ["the level past the last"] = ("\"lv\":6", "\"lv\":100000", []),
     };
 
     /// <summary>
     /// The newer file is damaged in one way, beside a backup one write older (level 5, 38,973 gold, five trucks, the first
     /// city at level 2) or none. What it holds besides the damage is kept (level 6, 41,000 gold, six trucks, the first city
-    /// at level 3); a member of the record that it lost comes from the backup where that has one; the log says which.
+    /// at level 3); a member of the record that it lost, lacks, or holds beyond the game's range comes from the backup where
+    /// that has one; the log says which, and the player is told. Where the load lost or mended anything, both files as they
+    /// were outlast the writes that follow, and the notice names them.
     /// </summary>
     [Theory]
-    [InlineData("gold as text", false, "6 0 6 3", "gold was '\"50000\"', is left out")]
-    [InlineData("gold as text", true, "6 38973 6 3", "gold was '\"50000\"', is taken from the backup: 38973")]
-    [InlineData("gold past its range", false, "6 0 6 3", "gold was '1e309', is left out")]
-    [InlineData("gold past its range", true, "6 38973 6 3", "gold was '1e309', is taken from the backup: 38973")]
-    [InlineData("gold as a list too deep", true, "6 38973 6 3", "gold was '[[[[")]
-    [InlineData("the level as text", false, "1 41000 6 3", "lv was '\"5\"', is left out")]
-    [InlineData("the level as text", true, "5 41000 6 3", "lv was '\"5\"', is taken from the backup: 5")]
-    [InlineData("the trucks named twice", false, "6 41000 1 3", "truckData was '5', is left out")]
-    [InlineData("the trucks named twice", true, "6 41000 5 3", "truckData was '5', is taken from the backup: [{")]
-    [InlineData("0xFF in a station", false, "6 41000 6 3", "truckData[0].currentStation was '")]
-    [InlineData("0xFF in a station", true, "6 41000 6 3", "truckData[0].currentStation was '")]
-    [InlineData("an overlong sequence in a station", false, "6 41000 6 3", "truckData[0].currentStation was '")]
-    [InlineData("a cut sequence in a station", true, "6 41000 6 3", "truckData[0].currentStation was '")]
-    [InlineData("a lone escaped half in a station", false, "6 41000 6 3", "truckData[0].currentStation was '")]
-    [InlineData("a file of 2 GiB", false, "1 10000 6 0", "preferences.json cannot be read")]
-    [InlineData("a file of 2 GiB", true, "5 38973 5 2", "Using preferences.json.bak.")]
-    [InlineData("a backup of 2 GiB", true, "6 41000 6 3", "preferences.json.bak cannot be read")]
+    [InlineData("gold as text", false, "6 0 6 3", "gold was '\"50000\"', is left out", "Mended")]
+    [InlineData("gold as text", true, "6 38973 6 3", "gold was '\"50000\"', is taken from the backup: 38973", "Mended")]
+    [InlineData("gold past its range", false, "6 0 6 3", "gold was '1e309', is left out", "Mended")]
+    [InlineData("gold past its range", true, "6 38973 6 3", "gold was '1e309', is taken from the backup: 38973", "Mended")]
+    [InlineData("gold as a list too deep", true, "6 38973 6 3", "gold was '[[[[", "Mended")]
+    [InlineData("the level as text", false, "1 41000 6 3", "lv was '\"5\"', is left out", "Mended")]
+    [InlineData("the level as text", true, "5 41000 6 3", "lv was '\"5\"', is taken from the backup: 5", "Mended")]
+    [InlineData("the trucks named twice", false, "6 41000 1 3", "truckData was '5', is left out", "Mended")]
+    [InlineData("the trucks named twice", true, "6 41000 5 3", "truckData was '5', is taken from the backup: [{", "Mended")]
+    [InlineData("0xFF in a station", false, "6 41000 6 3", "truckData[0].currentStation was '", "Mended")]
+    [InlineData("0xFF in a station", true, "6 41000 6 3", "truckData[0].currentStation was '", "Mended")]
+    [InlineData("an overlong sequence in a station", false, "6 41000 6 3", "truckData[0].currentStation was '", "Mended")]
+    [InlineData("a cut sequence in a station", true, "6 41000 6 3", "truckData[0].currentStation was '", "Mended")]
+    [InlineData("a lone escaped half in a station", false, "6 41000 6 3", "truckData[0].currentStation was '", "Mended")]
+    [InlineData("a file of 2 GiB", false, "1 10000 6 0", "preferences.json cannot be read", "Lost")]
+    [InlineData("a file of 2 GiB", true, "5 38973 5 2", "Using preferences.json.bak.", "Restored")]
+    [InlineData("a backup of 2 GiB", true, "6 41000 6 3", "preferences.json.bak cannot be read", "")]
+    [InlineData("an empty record", false, "1 10000 6 0", "truckData is lacking, is left out", "TutorialRestarted")]
+    [InlineData("an empty record", true, "5 38973 5 2", "truckData is lacking, is taken from the backup: [{", "Mended")]
+    [InlineData("only the level and the gold", false, "1 10000 6 0", "hasTutorial is lacking, is left out",
+        "TutorialRestarted")]
+    [InlineData("only the level and the gold", true, "6 41000 5 2", "cityData is lacking, is taken from the backup: [{",
+        "Mended")]
+    [InlineData("0xFF in the name of the gold", false, "6 41000 6 3", "\" is read as gold", "")]
+    [InlineData("0xFF in the name of the gold", true, "6 41000 6 3", "\" is read as gold", "")]
+    [InlineData("0xFF for the end of the trucks' name", false, "6 41000 6 3", "is read as truckData", "")]
+    [InlineData("0xFF in the name of the level", true, "6 41000 6 3", "\" is read as lv", "")]
+    [InlineData("0xFF inside the gold", false, "6 0 6 3", "gold was '\"41\\udfff000\"', is left out", "Mended")]
+    [InlineData("0xFF inside the gold", true, "6 38973 6 3", "gold was '\"41\\udfff000\"', is taken from the backup", "Mended")]
+    [InlineData("a cut sequence for the gold", true, "6 38973 6 3", "is taken from the backup: 38973", "Mended")]
+    [InlineData("the level past the last", false, "300 41000 6 3", "data.lv was '100000', is '300'", "")]
+    [InlineData("the level past the last", true, "5 41000 6 3", "lv was '100000', is taken from the backup: 5", "Mended")]
     public void A_damaged_file_costs_what_is_damaged_and_the_backup_gives_back_what_it_can(
-        string damage, bool hasBackup, string expected, string logged)
+        string damage, bool hasBackup, string expected, string logged, string told)
     {
         using var game =
             TestGame.AfterTutorial(save => (save.lv.Value, save.gold.Value, save.cityData[0].level.Value) = (6, 41000, 3));
@@ -83,8 +111,10 @@ public sealed class SaveRescueTests
         older["truckData"]!.AsArray().RemoveAt(5);
         var (file, backup) = (game.Folder[Preferences.FileName], game.Folder[Preferences.FileName + ".bak"]);
         game.Close();
-        File.WriteAllBytes(file, Damages.TryGetValue(damage, out var spoil) ? Damaged(newer, spoil) : Bytes(newer));
-        if (hasBackup) File.WriteAllBytes(backup, Bytes(older.ToJsonString()));
+        var (fileBytes, backupBytes) = (Damages.TryGetValue(damage, out var spoil) ? Damaged(newer, spoil) : Bytes(newer),
+            Bytes(older.ToJsonString()));
+        File.WriteAllBytes(file, fileBytes);
+        if (hasBackup) File.WriteAllBytes(backup, backupBytes);
         else File.Delete(backup);
         if (damage.EndsWith("2 GiB", StringComparison.Ordinal))
         {
@@ -94,15 +124,39 @@ public sealed class SaveRescueTests
         game.Relaunch();
 
         var data = game.Data;
-        Assert.Equal(expected, $"{data.lv.Value} {data.gold.Value} {data.truckData.Count} {data.cityData[0].level.Value}");
+        var summary = $"{data.lv.Value} {data.gold.Value} {data.truckData.Count} {data.cityData[0].level.Value}";
+        Assert.Equal(expected, summary);
         Assert.Contains(game.Logged, line => line.Contains(logged, StringComparison.Ordinal));
+        Assert.Equal(told, $"{SaveRescue.Pending?.Outcome}");
+        if (told is not ("Mended" or "TutorialRestarted")) return;
+
+        // Both files as they were outlast the writes of a minute's play, which leave the game as it was taken up.
+        var report = SaveRescue.Pending!;
+        if (told == "Mended")
+        {
+            Assert.Equal(fileBytes, File.ReadAllBytes(report.KeptAt));
+            Assert.Equal(hasBackup ? backupBytes : null, report.BackupKeptAt is { } kept ? File.ReadAllBytes(kept) : null);
+            Assert.True(game.Sees(Terms.FilesAsOpenedKeptAt) && game.Sees(Path.GetFileName(report.KeptAt)));
+            Assert.True(!hasBackup || game.Sees(Path.GetFileName(report.BackupKeptAt!)));
+        }
+        else Assert.True(game.Sees(Terms.TutorialRestartedText));
+        game.Skip(TimeSpan.FromMinutes(1));
+        UserDataManager.Instance.SaveData();
+        game.Frame();
+        game.App.Preferences.Flush();
+        game.Relaunch();
+        Assert.True(game.IsOpen<Popup_SaveRescued>());
+        data = game.Data;
+        Assert.Equal(expected, $"{data.lv.Value} {data.gold.Value} {data.truckData.Count} {data.cityData[0].level.Value}");
+        Assert.Equal(fileBytes, File.ReadAllBytes(report.KeptAt));
 
         static byte[] Bytes(string save) => Encoding.UTF8.GetBytes(StoreWith(save));
 
         static byte[] Damaged(string save, (string Find, string Put, byte[] Spoiled) damage)
         {
             Assert.Contains(damage.Find, save, StringComparison.Ordinal);
-            var bytes = Bytes(new Regex(Regex.Escape(damage.Find)).Replace(save, damage.Put, 1));
+            var damaged = damage.Find.Length == 0 ? damage.Put : new Regex(Regex.Escape(damage.Find)).Replace(save, damage.Put, 1);
+            var bytes = Bytes(damaged);
             var at = Array.IndexOf(bytes, (byte)'~');
             return at < 0 ? bytes : [.. bytes[..at], .. damage.Spoiled, .. bytes[(at + 1)..]];
         }

@@ -103,16 +103,16 @@ public sealed class SaveTextTests
         // Where a spoiled file was read, a lone half stands in the text.
         Assert.True(SaveText.TryRead(text.Replace('~', '\uDFFF'), null, out var data, out _, out var fitted));
         Assert.Contains(written.Replace('\'', '"'), SaveText.Write(data));
-        Assert.Equal(misfits, string.Join(' ', fitted.Select(misfit => misfit.Path)));
+        Assert.Equal(misfits, string.Join(' ', fitted.Where(misfit => misfit.Was is not null).Select(misfit => misfit.Path)));
     }
 
     /// <summary>
-    /// A member of the record or of an object in it, never an entry of a list, is taken from a backup where that fits; and
-    /// the misfit says so (with ' for ", and "from" for "is taken from the backup:").
+    /// A member of the record or of an object in it, never an entry of a list, is taken from a backup where that fits, as is
+    /// one that the text lacks; and the misfit says so (with ' for ", and "from" for "is taken from the backup:").
     /// </summary>
     [Theory]
     [InlineData("""{"gold":"50000"}""", """{"gold":38973}""", "'gold':38973,", "gold was ''50000'', from 38973")]
-    [InlineData("""{"gold":1e309}""", """{"lv":3,"gold":38973}""", "{'lv':1,'gold':38973,", "gold was '1e309', from 38973")]
+    [InlineData("""{"gold":1e309}""", """{"lv":3,"gold":38973}""", "{'lv':3,'gold':38973,", "gold was '1e309', from 38973")]
     [InlineData("""{"lv":"5"}""", """{"lv":"6"}""", "'lv':1,", "lv was ''5'', is left out")]
     [InlineData("""{"lv":"5"}""", """{"lv":6""", "'lv':1,", "lv was ''5'', is left out")]
     [InlineData("""{"crate":4}""", """{"crate":[5,6]}""", "'crate':[5,6],", "crate was '4', from [5,6]")]
@@ -128,7 +128,8 @@ public sealed class SaveTextTests
         using var app = new TestApp();
         Assert.True(SaveText.TryRead(text, backup, out var data, out _, out var misfits));
         Assert.Contains(written.Replace('\'', '"'), SaveText.Write(data));
-        Assert.Equal(said.Replace("from", "is taken from the backup:"), Assert.Single(misfits).ToString().Replace('"', '\''));
+        Assert.Equal(said.Replace("from", "is taken from the backup:"),
+            Assert.Single(misfits, misfit => misfit.Was is not null).ToString().Replace('"', '\''));
     }
 
     [Fact]

@@ -1,8 +1,11 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Vandrel.Tools;
 
 /// <summary>
-/// The sample video, and the notices about a damaged save, a save that cannot be written, also as the player leaves, and a
-/// start that failed.
+/// The sample video, and the notices about a damaged save, one that the backup mended, a save that cannot be written, also
+/// as the player leaves, and a start that failed.
 /// </summary>
 sealed class ServicesTour : Tour
 {
@@ -10,6 +13,7 @@ sealed class ServicesTour : Tour
     {
         Video();
         DamagedSave();
+        MendedSave();
         FailingSave();
         FailedStart();
     }
@@ -27,9 +31,26 @@ sealed class ServicesTour : Tour
         using var game = new TestGame();
         game.App.Preferences.SetString(UserDataManager.SaveKey, "{\"lv\":12,\"gol");
         Shoot(game.Play(), nameof(Popup_SaveRescued) + "-lost");
-        SaveRescue.Pending = SaveRescue.Pending! with { UsedBackup = true };
+        SaveRescue.Pending = SaveRescue.Pending! with { Outcome = RescueOutcome.Restored };
         Popup_SaveRescued.ShowIfPending();
         Shoot(game, nameof(Popup_SaveRescued));
+    }
+
+    /// <summary>A save that lost its gold and its trucks, which the backup holds, and its cash, which the backup lacks too.</summary>
+    void MendedSave()
+    {
+        using var game = TestGame.AfterTutorial();
+        var older = JsonNode.Parse(SaveText.Write(game.Data))!.AsObject();
+        older.Remove("cash");
+        var save = older.DeepClone().AsObject();
+        save.Remove("gold");
+        save.Remove("truckData");
+        var backup = older.ToJsonString();
+        game.Close();
+        File.WriteAllText(game.Folder[Preferences.FileName], JsonSerializer.Serialize(new { savedata = save.ToJsonString() }));
+        File.WriteAllText(game.Folder[Preferences.FileName + ".bak"], JsonSerializer.Serialize(new { savedata = backup }));
+        game.Relaunch();
+        Shoot(game, nameof(Popup_SaveRescued) + "-mended");
     }
 
     void FailingSave()

@@ -44,8 +44,9 @@ public sealed partial class SaveRepair
         var factory = Datas.partsProduction.Find(production => production.city == row.id);
         var topLevel = factory is null ? 0 : factory.parts_count.Length - 1;
         Set(city.id, row.id);
-        Clamp(city.level, 0, Datas.joblistExpansion.Length - 1);
-        Clamp(city.productLevel, 0, topLevel);
+        var earlier = backup?.cityData.FirstOrDefault(same => same?.id.Value == row.id);
+        Clamp(city.level, 0, Datas.joblistExpansion.Length - 1, earlier?.level);
+        Clamp(city.productLevel, 0, topLevel, earlier?.productLevel);
         var outgrowsTable = city.productLevel.Value == topLevel
             && city.state.Value is CityModel.State.Upgrade or CityModel.State.Upgrade_Complete;
         if (factory is null || outgrowsTable || !Enum.IsDefined(city.state.Value)) Set(city.state, CityModel.State.Wait);
@@ -80,8 +81,9 @@ public sealed partial class SaveRepair
 
     void RepairTruck(TruckModel truck, TruckData row)
     {
-        Clamp(truck.upgradeLv, 1, Math.Min(Truck.MAX_LEVEL, row.fuel.Length));
-        Clamp(truck.colorIndex, 0, TruckColors);
+        var earlier = backup?.truckData.FirstOrDefault(same => same?.birthID == truck.birthID && same.dataID == truck.dataID);
+        Clamp(truck.upgradeLv, 1, Math.Min(Truck.MAX_LEVEL, row.fuel.Length), earlier?.upgradeLv);
+        Clamp(truck.colorIndex, 0, TruckColors, earlier?.colorIndex);
         Clamp(truck.fuel, 0, row.fuel[truck.upgradeLv.Value - 1]);
         truck.startTime = Changed(truck.startTime, InReach(truck.startTime));
         RepairOffers(truck.cargoModels);

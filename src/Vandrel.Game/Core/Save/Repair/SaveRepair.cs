@@ -13,25 +13,36 @@ public sealed partial class SaveRepair
     const int LongestWaitInYears = 10;
 
     readonly UserData data;
+    readonly UserData? backup;
     readonly List<string> repairs = [];
+    readonly List<Misfit> fromBackup = [];
     // Until the time of the save is known, no moment is out of reach: a step that could not learn it changes none.
     DateTimeOffset latestMoment = DateTimeOffset.MaxValue;
 
-    SaveRepair(UserData data) => this.data = data;
+    SaveRepair(UserData data, UserData? backup) => (this.data, this.backup) = (data, backup);
 
     /// <summary>The steps of the repair in this run, in order: a later one may count on what an earlier one did.</summary>
-    public static List<(string Name, Action<SaveRepair> Run)> Steps => App.Current.State<StepList>().Steps;
+    internal static List<(string Name, Action<SaveRepair> Run)> Steps => App.Current.State<StepList>().Steps;
+
+    /// <inheritdoc cref="Run(UserData, UserData?, out IReadOnlyList{Misfit})"/>
+    public static IReadOnlyList<string> Run(UserData data) => Run(data, null, out _);
 
     /// <summary>
     /// Repairs the record in place and says what it did, one line for each repair. A step that throws is logged and passed
     /// over, and the others run: what it could not repair is no reason to lose what the save holds.
     /// </summary>
-    public static IReadOnlyList<string> Run(UserData data)
+    /// <param name="backup">The backup's record, whose value stands in for one beyond the game's range where it fits.</param>
+    /// <param name="fromBackup">The values that were taken from the backup.</param>
+    public static IReadOnlyList<string> Run(UserData data, UserData? backup, out IReadOnlyList<Misfit> fromBackup)
     {
-        var repair = new SaveRepair(data);
+        var repair = new SaveRepair(data, backup);
         foreach (var (name, run) in Steps) OrPassOver($"The repair's step {name}", () => run(repair));
+        fromBackup = repair.fromBackup;
         return repair.repairs;
     }
+
+    /// <summary>How many times in this run the game's own work on a save threw and was passed over.</summary>
+    public static int PassedOver => App.Current.State<StepList>().PassedOver;
 
     /// <summary>Does the game's own work on a save that was read; if that throws, logs it and goes on without it.</summary>
     public static void OrPassOver(string step, Action work)
@@ -42,6 +53,7 @@ public sealed partial class SaveRepair
         }
         catch (Exception exception)
         {
+            App.Current.State<StepList>().PassedOver++;
             Log.Error($"{step} failed on the save, and is passed over: the save is taken as it was read. {exception}");
         }
     }
@@ -56,15 +68,15 @@ public sealed partial class SaveRepair
 
     void RepairPlayer()
     {
-        Clamp(data.lv, 1, Datas.levelData.Length);
-        Clamp(data.gold, 0, long.MaxValue);
-        Clamp(data.cash, 0, long.MaxValue);
-        Clamp(data.exp, 0, long.MaxValue);
-        RepairCounter(data.truckUpgradeCount);
-        RepairCounter(data.cityUpgradeCount);
-        Clamp(data.optionLanguage, 0, int.MaxValue);
-        Clamp(data.truckColorIndex, 0, TruckColors);
-        Clamp(data.maxFps, 0, 1);
+        Clamp(data.lv, 1, Datas.levelData.Length, backup?.lv);
+        Clamp(data.gold, 0, long.MaxValue, backup?.gold);
+        Clamp(data.cash, 0, long.MaxValue, backup?.cash);
+        Clamp(data.exp, 0, long.MaxValue, backup?.exp);
+        RepairCounter(data.truckUpgradeCount, backup?.truckUpgradeCount);
+        RepairCounter(data.cityUpgradeCount, backup?.cityUpgradeCount);
+        Clamp(data.optionLanguage, 0, int.MaxValue, backup?.optionLanguage);
+        Clamp(data.truckColorIndex, 0, TruckColors, backup?.truckColorIndex);
+        Clamp(data.maxFps, 0, 1, backup?.maxFps);
     }
 
     void RepairInventory()
@@ -82,7 +94,7 @@ public sealed partial class SaveRepair
     void RepairStock(ObservableList<Cell<int>> stock, int kinds, [CallerArgumentExpression(nameof(stock))] string name = "")
     {
         Fit(stock, kinds, _ => new Cell<int>(), name);
-        foreach (var held in stock) Clamp(held, 0, int.MaxValue, name);
+        foreach (var held in stock) Clamp(held, 0, int.MaxValue, name: name);
     }
 
     /// <summary>Gives a list that is read by position its length, with a fresh entry wherever there is none.</summary>
@@ -101,13 +113,31 @@ public sealed partial class SaveRepair
         list.ReplaceWith(kept);
     }
 
-    void Clamp<T>(Cell<T> cell, T min, T max, [CallerArgumentExpression(nameof(cell))] string name = "") where T : INumber<T> =>
-        Set(cell, T.Clamp(cell.Value, min, max), name);
+    /// <param name="earlier">The same value in the backup, which stands in where it is in range.</param>
+    void Clamp<T>(Cell<T> cell, T min, T max, Cell<T>? earlier = null, [CallerArgumentExpression(nameof(cell))] string name = "")
+        where T : INumber<T>
+    {
+        if (T.Clamp(cell.Value, min, max) == cell.Value || !FromBackup(cell, earlier, value => value >= min && value <= max, name))
+            Set(cell, T.Clamp(cell.Value, min, max), name);
+    }
 
     /// <summary>A count that no play could reach starts over, before counting on wraps it round.</summary>
-    void RepairCounter(Cell<int> counter, [CallerArgumentExpression(nameof(counter))] string name = "")
+    void RepairCounter(Cell<int> counter, Cell<int>? earlier = null, [CallerArgumentExpression(nameof(counter))] string name = "")
     {
-        if (counter.Value is < 0 or > int.MaxValue / 2) Set(counter, 0, name);
+        static bool Reachable(int count) => count is >= 0 and <= int.MaxValue / 2;
+        if (!Reachable(counter.Value) && !FromBackup(counter, earlier, Reachable, name)) Set(counter, 0, name);
+    }
+
+    /// <summary>Takes the backup's value for one that is out of range, where the backup's fits; false where it does not.</summary>
+    bool FromBackup<T>(Cell<T> cell, Cell<T>? earlier, Func<T, bool> fits, string name)
+    {
+        if (earlier is null || !fits(earlier.Value)) return false;
+        var misfit = new Misfit(name.StartsWith("data.", StringComparison.Ordinal) ? name[5..] : name,
+            FormattableString.Invariant($"{cell.Value}"), FormattableString.Invariant($"{earlier.Value}"), FromBackup: true);
+        fromBackup.Add(misfit);
+        repairs.Add($"{misfit}");
+        cell.Value = earlier.Value;
+        return true;
     }
 
     void RepairMoment(Cell<DateTimeOffset> moment, [CallerArgumentExpression(nameof(moment))] string name = "") =>
@@ -133,6 +163,8 @@ public sealed partial class SaveRepair
 
     sealed class StepList
     {
+        public int PassedOver;
+
         public readonly List<(string Name, Action<SaveRepair> Run)> Steps =
         [
             (nameof(RepairSaveTime), repair => repair.RepairSaveTime()),

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using static Vandrel.Common.SaveNodes;
 
 namespace Vandrel.Common;
 
@@ -55,7 +56,7 @@ sealed class MisfitValues(JsonSerializerOptions options)
             var (fits, value) = Fit(entries[i], null, type, $"{path}[{i}]");
             if (fits && value == entries[i]) continue;
             var fitted = fits ? value : Blank(type);
-            misfits.Add(new Misfit($"{path}[{i}]", Text(entries[i]), Text(fitted)));
+            misfits.Add(new Misfit($"{path}[{i}]", Text(entries[i]), Text(fitted)) { IsBlank = !fits });
             entries[i] = fitted;
         }
     }
@@ -89,29 +90,5 @@ sealed class MisfitValues(JsonSerializerOptions options)
         return type.IsValueType ? JsonSerializer.SerializeToNode(Activator.CreateInstance(type), type, options) : null;
     }
 
-    /// <summary>A cell is written as its bare value.</summary>
-    static Type Bare(Type type) => IsA(typeof(Cell<>), type) ? Bare(type.GenericTypeArguments[0]) : type;
-
-    bool Reads(JsonNode? node, Type type)
-    {
-        try
-        {
-            node.Deserialize(type, options);
-            return true;
-        }
-        catch (Exception)
-        {
-            // Whatever the reason: a value of the wrong kind, a string that is no text, or anything else a converter meets.
-            return false;
-        }
-    }
-
-    /// <summary>The node's text, cut short: a list in the place of a figure may be long.</summary>
-    static string Text(JsonNode? node)
-    {
-        var text = node?.ToJsonString() ?? "null";
-        return text.Length > 80 ? text[..79] + "…" : text;
-    }
-
-    static bool IsA(Type generic, Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == generic;
+    bool Reads(JsonNode? node, Type type) => SaveNodes.Reads(node, type, options);
 }

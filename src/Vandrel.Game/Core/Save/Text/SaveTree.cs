@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -8,11 +9,11 @@ namespace Vandrel.Common;
 
 /// <summary>
 /// A save's text as a tree to be fitted, in which whatever the serializer would stumble over stays inside its own member.
-/// A member named twice counts by its last value, as the serializer reads it; a member whose name is no text names no
-/// field; a string that is no text keeps its escapes, so that no field reads it; and what lies deeper than the serializer
-/// goes becomes null, where no field of the record is.
+/// A member named twice counts by its last value, as the serializer reads it; a member whose name is no text keeps it with
+/// its lone halves, for the fitting to find what it was; a string that is no text keeps its escapes, so that no field reads
+/// it; and what lies deeper than the serializer goes becomes null, where no field of the record is.
 /// </summary>
-static class SaveTree
+static partial class SaveTree
 {
     static readonly JsonTypeInfo<Escaped> EscapedText = (JsonTypeInfo<Escaped>)new JsonSerializerOptions
     {
@@ -42,10 +43,9 @@ static class SaveTree
                 var members = new JsonObject();
                 while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    var name = Text(ref reader);
+                    var name = Text(ref reader) ?? Spoiled(reader.ValueSpan);
                     reader.Read();
-                    var value = Node(ref reader, depthLeft - 1);
-                    if (name is not null) members[name] = value;
+                    members[name] = Node(ref reader, depthLeft - 1);
                 }
                 return members;
             case JsonTokenType.StartArray:
@@ -74,6 +74,22 @@ static class SaveTree
             return null;
         }
     }
+
+    /// <summary>A name as it stands, lone halves and all; the reader has checked its escapes already.</summary>
+    static string Spoiled(ReadOnlySpan<byte> raw) => Escape().Replace(Encoding.UTF8.GetString(raw), escape =>
+        escape.Groups[1].Success ? $"{(char)Convert.ToInt32(escape.Groups[1].Value, 16)}"
+        : escape.Groups[2].Value switch
+        {
+            "b" => "\b",
+            "f" => "\f",
+            "n" => "\n",
+            "r" => "\r",
+            "t" => "\t",
+            var itself => itself,
+        });
+
+    [GeneratedRegex(@"\\(?:u([0-9a-fA-F]{4})|(.))")]
+    private static partial Regex Escape();
 
     sealed record Escaped(string Json);
 
