@@ -17,7 +17,6 @@ public sealed class Preferences : IDisposable
     readonly ImmutableDictionary<string, object> backup;
     readonly Timer writer;
     readonly Lock writing = new();
-    readonly Dictionary<string, (string? File, string? Backup)> keptAsOpened = [];
 
     // Each change makes a new dictionary, so the writer takes its snapshot without ever holding up a frame.
     volatile ImmutableDictionary<string, object> values;
@@ -25,6 +24,7 @@ public sealed class Preferences : IDisposable
     int writeIsDue;
     volatile PreferencesFault fault;
     volatile string? recordFile;
+    (string? File, string? Backup)? keptAsOpened;
     bool disposed, hasWritten;
 
     /// <param name="knownKeys">
@@ -133,17 +133,18 @@ public sealed class Preferences : IDisposable
     /// <summary>
     /// Keeps the file and its backup as the store read them when it opened, beside them under names of their own
     /// (<c>preferences.json.CONDITION-N</c>, <c>preferences.json.bak.CONDITION-N</c>), so that what a reader of them left
-    /// out is not lost to the writes that follow. Done at once, on this thread; asked again with the same condition, it
-    /// answers where they were kept the first time. Null for a file that was not there or could not be kept.
+    /// out is not lost to the writes that follow. Done at once, on this thread, and once in a run: asked again, for whatever
+    /// condition, it answers where they were kept the first time, since the bytes are the same. Null for a file that was not
+    /// there or could not be kept.
     /// </summary>
     public (string? File, string? Backup) KeepAsOpened(string condition)
     {
         lock (writing)
         {
-            if (keptAsOpened.TryGetValue(condition, out var kept)) return kept;
+            if (keptAsOpened is { } kept) return kept;
             var (current, previous) = file.AsOpened;
-            kept = (Keep(current, FileName), Keep(previous, FileName + ".bak"));
-            return keptAsOpened[condition] = kept;
+            keptAsOpened = kept = (Keep(current, FileName), Keep(previous, FileName + ".bak"));
+            return kept;
 
             string? Keep(byte[]? bytes, string name)
             {

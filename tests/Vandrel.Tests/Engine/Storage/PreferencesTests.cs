@@ -375,7 +375,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.True(preferences.Flush());
             var kept = preferences.KeepAsOpened("repaired");
             Assert.Equal((Main + ".repaired-1", Main + ".bak.repaired-1"), kept);
-            Assert.Equal(kept, preferences.KeepAsOpened("repaired"));
+            Assert.Equal(kept, preferences.KeepAsOpened("spoiled"));
             preferences.SetString("savedata", "latest");
             Assert.True(preferences.Flush());
         }
