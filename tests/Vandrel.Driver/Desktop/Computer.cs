@@ -138,8 +138,7 @@ public sealed class Computer : IDisposable
         return string.Join('\n', tool.Output);
     }
 
-    /// <summary>Puts a shell script ahead of the system's program of that name.</summary>
-    /// <summary>Puts a program on the path, in place of one put there before.</summary>
+    /// <summary>Puts a shell script ahead of the system's program of that name, in place of one put there before.</summary>
     public void Install(string name, string script)
     {
         File.Delete(Home["bin/" + name]);
