@@ -35,8 +35,8 @@ sealed class PreferencesFile(string path, PreferencesReader reader, PreferencesS
     /// </summary>
     public (PreferencesOrigin Origin, Values Current, Values Backup, ImmutableArray<string> Respelled) Open()
     {
-        swap.RemoveStaleDraft(path);
         var target = PreferencesSwap.TargetOf(path);
+        swap.RemoveStaleDraft(target);
         BackupPath = target + ".bak";
         var current = Read(target);
         var backup = Read(BackupPath);

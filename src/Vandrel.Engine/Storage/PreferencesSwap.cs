@@ -25,10 +25,10 @@ sealed class PreferencesSwap(Action<LogLevel, string> log, Func<Stream, Stream> 
         }
     }
 
-    /// <summary>Removes the draft of a write to this path that an earlier run was killed in.</summary>
-    public void RemoveStaleDraft(string path)
+    /// <summary>Removes the draft of a write to this file, a <see cref="TargetOf"/>, that an earlier run was killed in.</summary>
+    public void RemoveStaleDraft(string target)
     {
-        var draft = DraftOf(TargetOf(path));
+        var draft = DraftOf(target);
         if (File.Exists(draft) && RemoveDraft(draft)) log(LogLevel.Info, $"{Path.GetFileName(draft)} of an earlier run is removed.");
     }
 
