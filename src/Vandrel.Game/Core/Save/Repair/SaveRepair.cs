@@ -117,8 +117,9 @@ public sealed partial class SaveRepair
     void Clamp<T>(Cell<T> cell, T min, T max, Cell<T>? earlier = null, [CallerArgumentExpression(nameof(cell))] string name = "")
         where T : INumber<T>
     {
-        if (T.Clamp(cell.Value, min, max) == cell.Value || !FromBackup(cell, earlier, value => value >= min && value <= max, name))
-            Set(cell, T.Clamp(cell.Value, min, max), name);
+        var clamped = T.Clamp(cell.Value, min, max);
+        if (clamped == cell.Value || !FromBackup(cell, earlier, value => value >= min && value <= max, name))
+            Set(cell, clamped, name);
     }
 
     /// <summary>A count that no play could reach starts over, before counting on wraps it round.</summary>

@@ -37,7 +37,7 @@ sealed class MisfitValues(JsonSerializerOptions options)
         foreach (var field in options.GetTypeInfo(type).Properties)
         {
             if (!members.TryGetPropertyValue(field.Name, out var node)) continue;
-            var place = path.Length == 0 ? field.Name : $"{path}.{field.Name}";
+            var place = Place(path, field.Name);
             var earlier = backup?[field.Name];
             var (fits, value) = Fit(node, earlier as JsonObject, field.PropertyType, place);
             if (fits && value == node) continue;

@@ -51,7 +51,7 @@ sealed class MissingMembers(JsonSerializerOptions options)
         ReadSpoiledNames(members, [.. fields.Select(field => field.Name)], path);
         foreach (var field in fields)
         {
-            var place = path.Length == 0 ? field.Name : $"{path}.{field.Name}";
+            var place = Place(path, field.Name);
             var earlier = backup?[field.Name];
             if (members.TryGetPropertyValue(field.Name, out var node)) Walk(node, earlier, field.PropertyType, place);
             else if (earlier is not null && Reads(earlier, field.PropertyType, options))
@@ -90,11 +90,11 @@ sealed class MissingMembers(JsonSerializerOptions options)
             var spelled = JsonSerializer.Serialize(name);
             if (SpoiledName.Match(name, fields) is not { } field || members.ContainsKey(field))
             {
-                misfits.Add(new Misfit(path.Length == 0 ? spelled : $"{path}.{spelled}", Text(value), null) { NameWas = spelled });
+                misfits.Add(new Misfit(Place(path, spelled), Text(value), null) { NameWas = spelled });
                 continue;
             }
             members[field] = value;
-            misfits.Add(new Misfit(path.Length == 0 ? field : $"{path}.{field}", null, field) { NameWas = spelled });
+            misfits.Add(new Misfit(Place(path, field), null, field) { NameWas = spelled });
         }
     }
 

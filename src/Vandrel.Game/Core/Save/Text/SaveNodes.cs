@@ -25,6 +25,9 @@ static class SaveNodes
 
     public static bool IsA(Type generic, Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == generic;
 
+    /// <summary>The path of a member of the object at the path, "" being the record itself.</summary>
+    public static string Place(string path, string member) => path.Length == 0 ? member : $"{path}.{member}";
+
     /// <summary>The node's text, cut short: a list in the place of a figure may be long.</summary>
     public static string Text(JsonNode? node)
     {
